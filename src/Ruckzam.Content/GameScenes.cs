@@ -1,0 +1,13 @@
+namespace Ruckzam.Content;
+
+/// <summary>The game's scenes by build index.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<Scene> All { get; } =
+    [
+        new("Boot", () => []),
+        new("Boot loading screen", () => []),
+        new("Entry", () => []),
+        new("Menu", () => []),
+    ];
+}

@@ -1,0 +1,8 @@
+namespace Ruckzam.Desktop;
+
+internal static class Program
+{
+    private static void Main()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ruckzam.Playtest;
+
+internal static class Program
+{
+    private static void Main()
+    {
+    }
+}
