@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using Ruckzam.Engine.Painting.Atlases;
+
+namespace Ruckzam.Engine.Painting;
+
+/// <summary>Triangles that share a texture: one draw call. The texture is null when all of them are solid.</summary>
+public record struct BatchRun(object? Texture, int FirstIndex, int IndexCount);
+
+/// <summary>Collects flat things (sprites, text, particles) as triangles, to be drawn in the order they came.</summary>
+/// <param name="inWorld">Positions are in the world, not on the canvas.</param>
+public sealed class Batch(bool inWorld = false)
+{
+    readonly List<PaintVertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly List<BatchRun> runs = [];
+
+    /// <summary>From the space of what is drawn next to the canvas or the world.</summary>
+    public Matrix4x4 Transform = Matrix4x4.Identity;
+
+    /// <summary>Only what lies in this part of the canvas is kept.</summary>
+    public Rect? Clip;
+
+    public ReadOnlySpan<PaintVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public ReadOnlySpan<BatchRun> Runs => CollectionsMarshal.AsSpan(runs);
+
+    /// <summary>How much the transform enlarges a sprite; bounded, so that a pop from nothing needs few versions of it.</summary>
+    internal float Magnification => inWorld ? 1 : Math.Clamp(new Vector2(Transform.M21, Transform.M22).Length(), 0.7f, 4);
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        runs.Clear();
+        Transform = Matrix4x4.Identity;
+        Clip = null;
+    }
+
+    /// <summary>Draws a sprite, or plain colour when there is none.</summary>
+    public void Draw(Sprite? sprite, Rect box, Color color, in SpriteStyle style = default) =>
+        SpritePainter.Draw(this, sprite, box, color, style);
+
+    /// <summary>Draws the parallelogram that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
+    internal void Quad(in Region region, Vector3 centre, Vector3 right, Vector3 up, Vector4 tint)
+    {
+        Span<PaintVertex> corners = stackalloc PaintVertex[Polygon.MAX_CORNERS];
+        corners[0] = new(centre - right - up, region.Min, tint, PaintVertex.PlainPicture);
+        corners[1] = new(centre + right - up, new(region.Max.X, region.Min.Y), tint, PaintVertex.PlainPicture);
+        corners[2] = new(centre + right + up, region.Max, tint, PaintVertex.PlainPicture);
+        corners[3] = new(centre - right + up, new(region.Min.X, region.Max.Y), tint, PaintVertex.PlainPicture);
+        Add(region.Texture, corners, 4);
+    }
+
+    /// <summary>Adds a convex polygon. The span is used up, and needs room for <see cref="Polygon.MAX_CORNERS"/>.</summary>
+    internal void Add(object? texture, Span<PaintVertex> corners, int count)
+    {
+        for (int i = 0; i < count; i++)
+            corners[i].Position = Vector3.Transform(corners[i].Position, Transform);
+        if (Clip is { } clip)
+            count = Polygon.Clip(corners, count, clip);
+        if (count < 3)
+            return;
+
+        RunFor(texture).IndexCount += (count - 2) * 3;
+        int first = vertices.Count;
+        vertices.AddRange(corners[..count]);
+        for (int i = 2; i < count; i++)
+        {
+            indices.Add(first);
+            indices.Add(first + i - 1);
+            indices.Add(first + i);
+        }
+    }
+
+    ref BatchRun RunFor(object? texture)
+    {
+        if (runs.Count == 0 || (texture != null && runs[^1].Texture != null && runs[^1].Texture != texture))
+            runs.Add(new(texture, indices.Count, 0));
+        ref var run = ref CollectionsMarshal.AsSpan(runs)[^1];
+        run.Texture ??= texture;
+        return ref run;
+    }
+}
