@@ -19,10 +19,10 @@ public record struct PaintVertex(Vector3 Position, Vector2 Uv, Vector4 Tint, Vec
     /// <param name="edge">The value of the distance field at which the ink ends.</param>
     internal static Vector4 GlyphEffect(float edge) => new(GLYPH, edge, NO_SHINE, 0);
 
-    internal static Vector4 Premultiply(Color color, bool additive = false)
+    internal static Vector4 Premultiply(Color color, float glow = 0)
     {
         float alpha = Math.Clamp(color.A, 0, 1);
-        return new(color.R * alpha, color.G * alpha, color.B * alpha, additive ? 0 : alpha);
+        return new(color.R * alpha, color.G * alpha, color.B * alpha, alpha * (1 - glow));
     }
 
     internal static PaintVertex Lerp(in PaintVertex a, in PaintVertex b, float t) => new(

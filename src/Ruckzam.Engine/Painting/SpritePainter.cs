@@ -11,7 +11,7 @@ readonly struct SpritePainter(Batch batch, Rect box, Region region, Vector4 tint
     {
         if (color.A <= 0 || box.IsEmpty || (style.Fill != FillMode.None && style.FillAmount <= 0))
             return;
-        var tint = PaintVertex.Premultiply(color, style.Additive);
+        var tint = PaintVertex.Premultiply(color, style.Additive ? 1 : 0);
         if (sprite == null)
         {
             new SpritePainter(batch, box, default, tint, PaintVertex.Solid, style).Piece(box.Min, box.Max, default, default);

@@ -1,0 +1,42 @@
+using Ruckzam.Engine.Painting.Text;
+
+namespace Ruckzam.Engine.Painting;
+
+/// <summary>A line of outlined text centred on its node, over everything else in the world. It reads along the node's x axis.</summary>
+public sealed class WorldLabel : WorldPainter
+{
+    readonly TextLayout layout = new() { Style = new() { Size = 1, Outline = 0.14f } };
+
+    public string Text
+    {
+        get => layout.Text;
+        set => layout.Text = value;
+    }
+
+    /// <summary>The height of an em, in world units.</summary>
+    public float FontSize
+    {
+        get => layout.Style.Size;
+        set => layout.Style = layout.Style with { Size = value };
+    }
+
+    /// <summary>In hundredths of an em.</summary>
+    public float CharacterSpacing
+    {
+        get => layout.Style.CharacterSpacing;
+        set => layout.Style = layout.Style with { CharacterSpacing = value };
+    }
+
+    public Color Color { get; set; } = Color.White;
+
+    protected override PaintLayer? Layer => PaintLayer.Overlay;
+
+    /// <summary>Sets the text without making a string; format numbers into a stack buffer.</summary>
+    public void SetText(ReadOnlySpan<char> text) => layout.SetText(text);
+
+    protected override void Paint(Batch batch, in PaintView view)
+    {
+        batch.Transform = Node.Matrix;
+        layout.Draw(batch, default, Color);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ruckzam.Engine.Painting;
+
+/// <summary>Where the world is seen from, for things that turn to face the camera.</summary>
+public readonly record struct PaintView(Vector3 Right, Vector3 Up, Vector3 Forward)
+{
+    public static PaintView Canvas => new(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
+}
+
+/// <summary>In drawing order. Meshes hide the first two and never the last.</summary>
+public enum PaintLayer { Ground, Air, Overlay }
+
+/// <summary>Something flat in the 3D world. All of them go into one batch, layer by layer, the newest on top.</summary>
+public abstract class WorldPainter : Component
+{
+    static readonly LinkedList<WorldPainter>[] layers = [[], [], []];
+
+    readonly LinkedListNode<WorldPainter> entry;
+
+    protected WorldPainter() => entry = new(this);
+
+    /// <summary>Read when the component is enabled; null keeps it out of the world.</summary>
+    protected abstract PaintLayer? Layer { get; }
+
+    /// <param name="nodeLayers">A bit for each node layer that the camera sees.</param>
+    public static void PaintAll(PaintLayer layer, Batch batch, in PaintView view, int nodeLayers = ~0)
+    {
+        foreach (var painter in layers[(int)layer])
+        {
+            if ((nodeLayers & 1 << painter.Node.Layer) == 0)
+                continue;
+            batch.Transform = Matrix4x4.Identity;
+            painter.Paint(batch, view);
+        }
+    }
+
+    protected abstract void Paint(Batch batch, in PaintView view);
+
+    protected override void OnEnable()
+    {
+        if (Layer is { } layer)
+            layers[(int)layer].AddLast(entry);
+    }
+
+    protected override void OnDisable() => entry.List?.Remove(entry);
+}
