@@ -62,7 +62,7 @@ readonly struct SpritePainter(Batch batch, Rect box, Region region, Vector4 tint
             Polygon.Box(corners, min, max, uvMin, uvMax, tint, effect);
             if (style.Shine is > 0 and < 1)
                 for (int i = 0; i < 4; i++)
-                    corners[i].Effect.Z = DistanceFromShine(corners[i].Position);
+                    corners[i].Effect = effect with { Z = DistanceFromShine(corners[i].Position) };
             batch.Add(region.Texture, corners, CutToFill(corners, half));
         }
     }

@@ -1,5 +1,3 @@
-using Ruckzam.Engine.Painting.Text;
-
 namespace Ruckzam.Engine.Painting;
 
 /// <summary>A line of outlined text centred on its node, over everything else in the world. It reads along the node's x axis.</summary>

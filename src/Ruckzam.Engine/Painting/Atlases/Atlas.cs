@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Ruckzam.Engine.Painting.Text;
 
 namespace Ruckzam.Engine.Painting.Atlases;
 
