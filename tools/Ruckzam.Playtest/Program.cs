@@ -1,8 +1,41 @@
+using Ruckzam.Playtest.Driving;
+using Ruckzam.Playtest.Exhibits;
+using Ruckzam.Playtest.Scripts;
+
 namespace Ruckzam.Playtest;
 
 internal static class Program
 {
-    private static void Main()
+    private const string USAGE = """
+        usage: Ruckzam.Playtest VERB [--data DIR] [--seed N] [--now 2026-01-05T10:00] [--fps N] [--settings FILE] [--window]
+          run FILE               runs a script (- for standard input)
+          gallery DIR [FILTER]   writes every picture and sound; needs --window
+        """;
+
+    private static int Main(string[] words)
     {
+        try
+        {
+            var arguments = new Arguments(words);
+            using var profile = Profile.From(arguments);
+            return arguments.Next("a verb") switch
+            {
+                "run" => ScriptRunner.Run(arguments, profile.Options),
+                "gallery" => Gallery.Run(arguments, profile.Options),
+                ScriptRunner.LAUNCH_VERB => ScriptRunner.RunLaunch(arguments, profile.Options),
+                Gallery.EXHIBIT_VERB => Gallery.RunExhibit(arguments, profile.Options),
+                var verb => throw new UsageException($"unknown verb {verb}"),
+            };
+        }
+        catch (UsageException problem)
+        {
+            Console.Error.WriteLine($"{problem.Message}\n{USAGE}");
+            return 2;
+        }
+        catch (StepFailedException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
     }
 }

@@ -1,0 +1,35 @@
+using System.Globalization;
+using Ruckzam.Playtest.Driving;
+
+namespace Ruckzam.Playtest.Scripts;
+
+/// <summary>The steps of a running game. Each reads its arguments first, so a script is checked before it is played.</summary>
+internal static class Steps
+{
+    public static Action<Driver> Parse(ScriptLine line) => line.Read(words => line.Name switch
+    {
+        "launch" => game => game.Launch(),
+        "quit" => game => game.Quit(),
+        "kill" => game => game.Kill(),
+        "minimise" => game => game.Minimise(),
+        "restore" => game => game.Restore(),
+        "wait" => With(Seconds(words), (game, seconds) => game.Wait(seconds)),
+        "clock" => With(ClockChange(words), (game, change) => game.Host.Now += change),
+        "drag" => With((By: new Vector2(words.Next<float>("DX"), words.Next<float>("DY")), Seconds: Seconds(words)),
+            (game, drag) => game.Drag(drag.By, drag.Seconds)),
+        _ => throw new UsageException("unknown step"),
+    });
+
+    public static float Seconds(Arguments words) => words.Next<float>("seconds");
+
+    public static TimeSpan ClockChange(Arguments words)
+    {
+        var word = words.Next("a change such as +25m");
+        var unit = word.LastOrDefault() switch { 's' => 1, 'm' => 60, 'h' => 3600, 'd' => 86400, _ => 0 };
+        return unit > 0 && double.TryParse(word[..^1], CultureInfo.InvariantCulture, out var count)
+            ? TimeSpan.FromSeconds(count * unit)
+            : throw new UsageException($"expected a change such as +25m, not {word}");
+    }
+
+    private static Action<Driver> With<T>(T argument, Action<Driver, T> step) => game => step(game, argument);
+}
