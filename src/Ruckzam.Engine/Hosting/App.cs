@@ -55,6 +55,7 @@ public static class App
         RoutineRunner.Resume(ResumePoint.EndOfFrame);
         Destruction.Run();
         Phases.Present.Run();
+        AudioListener.Flush();
     }
 
     /// <summary>The window was minimised or restored. No frame runs in the background.</summary>
@@ -63,6 +64,8 @@ public static class App
         if (IsInBackground == isInBackground) return;
         IsInBackground = isInBackground;
         Stage.Broadcast(component => component.OnBackgroundChanged(isInBackground));
+        AudioListener.RefreshSources();
+        AudioListener.Flush();
     }
 
     public static void Quit()
