@@ -11,6 +11,18 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>All three from 0 to 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        return new Color(Channel(5), Channel(3), Channel(1));
+
+        float Channel(float offset)
+        {
+            var sector = (offset + hue * 6) % 6;
+            return value * (1 - saturation * Maths.Clamp01(MathF.Min(sector, 4 - sector)));
+        }
+    }
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Linear => new(ToLinear(R), ToLinear(G), ToLinear(B), A);

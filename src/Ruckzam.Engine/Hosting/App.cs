@@ -19,9 +19,12 @@ public static class App
     public static bool IsInBackground { get; private set; }
 
     /// <summary>The first scene opens in the first frame.</summary>
+    /// <exception cref="DataFolderException">The data folder is unusable, and the game has not started.</exception>
     public static void Start(IHost gameHost, IReadOnlyList<Scene> scenes, int firstScene = 0)
     {
         host = gameHost;
+        DataFolder.Open(gameHost.DataFolder);
+        SettingsFile.Load(gameHost.SettingsFile);
         Rng.Seed(gameHost.Seed);
         Stage.SetCatalogue(scenes);
         Stage.Load(firstScene);
@@ -55,6 +58,7 @@ public static class App
         RoutineRunner.Resume(ResumePoint.EndOfFrame);
         Destruction.Run();
         Phases.Present.Run();
+        DataFolder.EndFrame();
         AudioListener.Flush();
     }
 
@@ -64,6 +68,7 @@ public static class App
         if (IsInBackground == isInBackground) return;
         IsInBackground = isInBackground;
         Stage.Broadcast(component => component.OnBackgroundChanged(isInBackground));
+        Preferences.Save();
         AudioListener.RefreshSources();
         AudioListener.Flush();
     }
@@ -72,5 +77,6 @@ public static class App
     {
         Stage.Broadcast(component => component.OnQuit());
         Stage.CloseAll();
+        DataFolder.Close();
     }
 }
