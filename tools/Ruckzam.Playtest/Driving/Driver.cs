@@ -78,7 +78,12 @@ public sealed partial class Driver
     }
 
     /// <summary>Ends the game with no warning: it gets no callback, and the process must then end.</summary>
-    public void Kill() => IsRunning = false;
+    public void Kill()
+    {
+        IsRunning = false;
+        // Writes that are already under way get to finish, so that a kill gives the same files every time.
+        DataFolder.Files.Finish();
+    }
 
     /// <summary>Fails unless an error with this text was logged; such errors then no longer count.</summary>
     public void ExpectError(string text)

@@ -1,0 +1,9 @@
+namespace Ruckzam.Game.Levels.Spawning;
+
+/// <summary>The appearance of one elite or boss.</summary>
+public struct UniqueSpawnInfo
+{
+    public required float health;
+    public required float spawnTime;
+    public required int mobPrefabIndex;
+}
