@@ -28,5 +28,6 @@ public sealed class SoundEffect
 
     public AudioClip Clip { get; }
 
-    public SoundsWrapper NewEntry() => new() { Name = Clip.Name, clip = Clip, tag = Tag, loop = loops, ignorePause = ignoresPause };
+    public SoundsWrapper NewEntry() =>
+        new() { Name = Clip.Name, clip = Clip, tag = Tag, loop = loops, ignorePause = ignoresPause };
 }

@@ -73,7 +73,8 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     public void ResetAudioSettings() => AudioListener.Configuration = audioConfiguration;
 
-    private AudioSource? SourceOf(SoundTag tag) => wrapperDict.GetValueOrDefault(tag) is { IsDestroyed: false } source ? source : null;
+    private AudioSource? SourceOf(SoundTag tag) =>
+        wrapperDict.GetValueOrDefault(tag) is { IsDestroyed: false } source ? source : null;
 
     // Alerts may overlap: only the first sees the music at its own volume, and only the last gives that back.
     private IEnumerator<Wait> AlertRoutine()

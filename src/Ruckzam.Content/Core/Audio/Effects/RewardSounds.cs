@@ -10,7 +10,8 @@ namespace Ruckzam.Content.Core.Audio.Effects;
 /// <summary>Pickups, payouts and fanfares.</summary>
 internal static class RewardSounds
 {
-    public static Signal Gem() => Sine(0.11f, Settle(Hz("C6"), Hz("E6"), 0.025f)).Struck(0.003f) + Sine(0.05f, Hz("E7")).Struck() * 0.12f;
+    public static Signal Gem() =>
+        Sine(0.11f, Settle(Hz("C6"), Hz("E6"), 0.025f)).Struck(0.003f) + Sine(0.05f, Hz("E7")).Struck() * 0.12f;
 
     public static Signal Coin() => Clink(Hz("A6"));
 
@@ -38,7 +39,8 @@ internal static class RewardSounds
         + (Triangle(1.1f, Glide(Hz("A4"), Hz("A4") * 0.97f, 1.1f).Wobble(5.5f, 0.012f)).Held(0.02f, 0.8f)
             + Run("A2 E3 C4", 0, hz => Pad(hz, 0.8f)) * 0.35f + Thump(60, 0.4f) * 0.7f).After(0.96f);
 
-    private static Signal Clink(float hz) => Glass(hz, 0.22f) + Sine(0.12f, hz * 1.53f).Struck() * 0.4f + Tick(5000, 0.012f) * 0.3f;
+    private static Signal Clink(float hz) =>
+        Glass(hz, 0.22f) + Sine(0.12f, hz * 1.53f).Struck() * 0.4f + Tick(5000, 0.012f) * 0.3f;
 
     private static Signal Fanfare(string chord, float seconds) => Run(chord, 0, hz => Brass(hz, seconds)) * 0.55f + Kick() * 0.8f;
 }

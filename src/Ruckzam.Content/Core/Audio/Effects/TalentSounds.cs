@@ -13,7 +13,8 @@ internal static class TalentSounds
     public const float FIRE_LOOP_SECONDS = 5;
 
     public static Signal Freeze() =>
-        Crackle(0.25f, 260).BandPass(Glide(6000, 3000, 0.25f)).Struck() * 2 + Run("B6 G6 D7", 0.035f, hz => Glass(hz, 0.26f)) * 0.35f;
+        Crackle(0.25f, 260).BandPass(Glide(6000, 3000, 0.25f)).Struck() * 2
+        + Run("B6 G6 D7", 0.035f, hz => Glass(hz, 0.26f)) * 0.35f;
 
     public static Signal Ignite() =>
         Noise(0.7f).LowPass(Arch(220, 2100, 0.45f), 1.3f).Tremolo(23, 0.35f).Struck(0.09f) * 4 + Thump(75, 0.25f) * 0.35f
@@ -25,10 +26,12 @@ internal static class TalentSounds
             + Crackle(FIRE_LOOP_SECONDS + 1, 26).BandPass(2400, 0.8f)
             + Crackle(FIRE_LOOP_SECONDS + 1, 7).BandPass(900) * 2).Held(1, 1);
 
-    public static Signal Heal() => Run("G4 C5 E5 G5", 0.07f, hz => Sine(0.65f, Settle(hz * 0.96f, hz, 0.08f).Wobble(6, 0.005f)).Struck(0.04f));
+    public static Signal Heal() =>
+        Run("G4 C5 E5 G5", 0.07f, hz => Sine(0.65f, Settle(hz * 0.96f, hz, 0.08f).Wobble(6, 0.005f)).Struck(0.04f));
 
     public static Signal Zap() =>
-        Saw(0.3f, Settle(1900, 240, 0.15f).Wobble(71, 0.45f)).BandPass(1800, 0.7f).Struck() + Crackle(0.32f, 320).BandPass(4000).Struck() * 1.8f;
+        Saw(0.3f, Settle(1900, 240, 0.15f).Wobble(71, 0.45f)).BandPass(1800, 0.7f).Struck()
+        + Crackle(0.32f, 320).BandPass(4000).Struck() * 1.8f;
 
     public static Signal Thunder() =>
         Zap() * 0.6f + Blast(7000, 1200, 0.16f) + Thump(62, 0.45f) * 0.6f + Blast(1500, 170, 1.2f).Tremolo(11, 0.55f).After(0.05f)

@@ -3,10 +3,13 @@ using static Ruckzam.Content.Core.Audio.Synthesis.Percussion;
 
 namespace Ruckzam.Content.Core.Audio.Music;
 
-/// <summary>A chase in A minor. It is heard for twelve minutes on end, so its sections change voice and one takes a breath.</summary>
+/// <summary>
+/// A chase in A minor. It is heard for twelve minutes on end, so its sections change voice and one takes a breath.
+/// </summary>
 public static class LevelMusic
 {
-    public static readonly AudioClip Clip = Score.Loop("Music_Level", bars: 48, beatsPerMinute: 140, swing: 0, loudness: -26, Write);
+    public static readonly AudioClip Clip =
+        Score.Loop("Music_Level", bars: 48, beatsPerMinute: 140, swing: 0, loudness: -26, Write);
 
     private const string VERSE_CHORDS = "Am Am F G Am Am F E";
     private const string CHORUS_CHORDS = "F G C Am F G E E";

@@ -6,7 +6,8 @@ namespace Ruckzam.Content.Core.Audio.Music;
 /// <summary>An easy, swung stroll in C major: the tune on marimba, a bridge on flute, the tune again on both.</summary>
 public static class MenuMusic
 {
-    public static readonly AudioClip Clip = Score.Loop("Music_Menu", bars: 32, beatsPerMinute: 108, swing: 0.22f, loudness: -25, Write);
+    public static readonly AudioClip Clip =
+        Score.Loop("Music_Menu", bars: 32, beatsPerMinute: 108, swing: 0.22f, loudness: -25, Write);
 
     private const string QUESTION_CHORDS = "C Am F G C Am F G";
     private const string ANSWER_CHORDS = "C Am F G C F G C";

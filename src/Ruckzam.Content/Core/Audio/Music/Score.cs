@@ -28,7 +28,8 @@ internal sealed class Score
     private readonly double barSeconds;
     private readonly float swing;
 
-    private Score(Tape tape, double barSeconds, float swing) => (this.tape, this.barSeconds, this.swing) = (tape, barSeconds, swing);
+    private Score(Tape tape, double barSeconds, float swing) =>
+        (this.tape, this.barSeconds, this.swing) = (tape, barSeconds, swing);
 
     /// <param name="swing">How late the off-beats fall, as a fraction of an eighth note.</param>
     public static AudioClip Loop(string name, int bars, int beatsPerMinute, float swing, float loudness, Action<Score> write)

@@ -7,11 +7,14 @@ namespace Ruckzam.Content.Core.Audio.Synthesis;
 public static class Instruments
 {
     public static Signal Bell(float hz, float seconds) =>
-        Sine(seconds, hz).Struck() + Sine(seconds * 0.6f, hz * 2).Struck() * 0.3f + Sine(seconds * 0.25f, hz * 4.2f).Struck() * 0.14f;
+        Sine(seconds, hz).Struck() + Sine(seconds * 0.6f, hz * 2).Struck() * 0.3f
+        + Sine(seconds * 0.25f, hz * 4.2f).Struck() * 0.14f;
 
-    public static Signal Glass(float hz, float seconds) => Modulated(seconds, hz, 2.41f, Settle(0.9f, 0.1f, seconds / 2)).Struck();
+    public static Signal Glass(float hz, float seconds) =>
+        Modulated(seconds, hz, 2.41f, Settle(0.9f, 0.1f, seconds / 2)).Struck();
 
-    public static Signal Metal(float hz, float seconds) => Modulated(seconds, hz, 1.41f, Settle(3.5f, 0.8f, seconds / 2)).Struck(0.001f);
+    public static Signal Metal(float hz, float seconds) =>
+        Modulated(seconds, hz, 1.41f, Settle(3.5f, 0.8f, seconds / 2)).Struck(0.001f);
 
     public static Signal Marimba(float hz, float seconds) =>
         Sine(seconds + 0.25f, hz).Struck() + Sine(0.12f, hz * 4).Struck() * 0.35f + Sine(0.2f, hz * 2).Struck() * 0.12f;

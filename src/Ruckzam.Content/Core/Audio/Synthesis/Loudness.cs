@@ -1,6 +1,8 @@
 namespace Ruckzam.Content.Core.Audio.Synthesis;
 
-/// <summary>Measures sound roughly as the ear does, in decibels below full scale, so that clips can be balanced by number.</summary>
+/// <summary>
+/// Measures sound roughly as the ear does, in decibels below full scale, so that clips can be balanced by number.
+/// </summary>
 public static class Loudness
 {
     /// <summary>The ear sums over about this many seconds, so a shorter sound seems quieter than its samples say.</summary>

@@ -13,7 +13,9 @@ public static class Oscillators
     public static Signal Pulse(float seconds, Sweep hz, float width = 0.5f) =>
         Cycle(seconds, hz, (phase, step) => Ramp(phase, step) - Ramp((phase + width) % 1, step));
 
-    /// <summary>A sine bent by another at <paramref name="ratio"/> times its pitch; odd ratios ring like metal or glass.</summary>
+    /// <summary>
+    /// A sine bent by another at <paramref name="ratio"/> times its pitch; odd ratios ring like metal or glass.
+    /// </summary>
     public static Signal Modulated(float seconds, float hz, float ratio, Sweep depth) =>
         Sine(seconds, hz * ratio).Map((bend, t) => MathF.Sin(MathF.Tau * (hz * t % 1) + depth.At(t) * bend));
 
@@ -30,7 +32,8 @@ public static class Oscillators
         var level = 0f;
         return Noise(seconds).Map((noise, _) =>
         {
-            level = random.NextSingle() < popsPerSecond / Signal.RATE ? 0.3f + random.NextSingle() : level * 0.992f + Filter.FLOOR;
+            level = random.NextSingle() < popsPerSecond / Signal.RATE ? 0.3f + random.NextSingle() : level * 0.992f
+            + Filter.FLOOR;
             return noise * level;
         });
     }

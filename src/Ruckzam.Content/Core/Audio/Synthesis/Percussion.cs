@@ -7,7 +7,8 @@ namespace Ruckzam.Content.Core.Audio.Synthesis;
 public static class Percussion
 {
     /// <summary>A body blow that drops to <paramref name="hz"/>.</summary>
-    public static Signal Thump(float hz, float seconds) => Sine(seconds, Settle(hz * 3.2f, hz, seconds / 4)).Struck(0.001f).Drive(1.6f);
+    public static Signal Thump(float hz, float seconds) =>
+        Sine(seconds, Settle(hz * 3.2f, hz, seconds / 4)).Struck(0.001f).Drive(1.6f);
 
     /// <summary>A small hard contact: a latch, a stick, a switch.</summary>
     public static Signal Tick(float hz, float seconds = 0.04f) =>

@@ -39,7 +39,7 @@ public sealed class Signal(float[] samples)
 
     /// <summary>The envelope of something blown. An attack laid over an equal release keeps noise at an even loudness.</summary>
     public Signal Held(float attack, float release) =>
-        Map((sample, t) => sample * float.SinPi(Math.Min(t / attack, 1) / 2) * float.SinPi(Math.Min((Seconds - t) / release, 1) / 2));
+        Map((sample, t) => sample * Rise(t / attack) * Rise((Seconds - t) / release));
 
     public Signal Tremolo(float rate, float depth) =>
         Map((sample, t) => sample * (1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * rate * t))));
@@ -52,4 +52,6 @@ public sealed class Signal(float[] samples)
     public Signal BandPass(Sweep centre, float resonance = 1.5f) => Filter.Apply(this, FilterKind.Band, centre, resonance);
 
     public Signal HighPass(Sweep cutoff, float resonance = 0.7f) => Filter.Apply(this, FilterKind.High, cutoff, resonance);
+
+    private static float Rise(float progress) => progress >= 1 ? 1 : float.SinPi(progress / 2);
 }

@@ -34,7 +34,9 @@ public sealed class Tape
         }
     }
 
-    /// <summary>Interleaved samples at the given loudness: a loop's over its whole length, a one-shot's at its loudest moment.</summary>
+    /// <summary>
+    /// Interleaved samples at the given loudness: a loop's over its whole length, a one-shot's at its loudest moment.
+    /// </summary>
     public float[] Finish(float loudness)
     {
         var (l, r) = (FinishSide(left, stretch: 0), FinishSide(right, stretch: 37));

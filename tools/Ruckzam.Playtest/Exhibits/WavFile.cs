@@ -1,4 +1,4 @@
-namespace Ruckzam.Playtest;
+namespace Ruckzam.Playtest.Exhibits;
 
 /// <summary>Writes a clip as 16-bit stereo PCM, at the level it has in the game.</summary>
 internal static class WavFile
