@@ -50,7 +50,7 @@ public static class Sounds
         new(Withiring_Glare, TalentSounds.Curse, 1.05f, -24, room: 0.4f),
         new(Aegis_Of_Field, TalentSounds.ShieldUp, 0.85f, -21, room: 0.3f),
         new(ShieldDown, TalentSounds.ShieldDown, 0.65f, -20, room: 0.25f),
-        new(Tornado, TalentSounds.Tornado, 1.9f, -24, room: 0.3f),
+        new(Tornado, TalentSounds.Tornado, 2.3f, -24, room: 0.3f),
 
         new(Enemy_Pop, BattleSounds.EnemyPop, 0.12f, -29),
         new(Enemy_Shot, BattleSounds.EnemyShot, 0.2f, -27),

@@ -42,7 +42,7 @@ public class AudioManagerTests
         game.Wait(0.5f);
         Assert.True(IsPlaying(SoundTag.Tornado));
         Manager.PlaySoundEffect(SoundTag.Tornado, checkIfSoundIsAlreadyPlaying: true);
-        game.Wait(0.5f);
+        game.Wait(1);
         Assert.False(IsPlaying(SoundTag.Tornado));
     });
 
