@@ -58,6 +58,7 @@ public static class App
         RoutineRunner.Resume(ResumePoint.EndOfFrame);
         Destruction.Run();
         Phases.Present.Run();
+        DrawList.Build();
         DataFolder.EndFrame();
         AudioListener.Flush();
     }

@@ -1,0 +1,36 @@
+using static SDL.SDL3;
+
+namespace Ruckzam.Desktop;
+
+sealed unsafe class DesktopDevice : IDevice
+{
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetPrimaryDisplay());
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
+
+    public float BatteryLevel
+    {
+        get
+        {
+            int percent;
+            SDL_GetPowerInfo(null, &percent);
+            return percent < 0 ? -1 : percent / 100f;
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url)) Log.Warning($"Could not open {url}: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,33 @@
+namespace Ruckzam.Desktop.Graphics;
+
+/// <summary>The graphics card's copies of things, made on first use and freed after going unused for a while.</summary>
+sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCopy> free) where TKey : notnull
+{
+    const int FRAMES_KEPT = 1800;
+
+    readonly Dictionary<TKey, TCopy> copies = [];
+    readonly HashSet<TKey> used = [];
+    int frames;
+
+    public TCopy this[TKey key]
+    {
+        get
+        {
+            used.Add(key);
+            return copies.TryGetValue(key, out var copy) ? copy : copies[key] = upload(key);
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FRAMES_KEPT != 0) return;
+        foreach (var (key, copy) in copies)
+        {
+            if (used.Contains(key)) continue;
+            free(copy);
+            copies.Remove(key);
+        }
+
+        used.Clear();
+    }
+}
