@@ -12,6 +12,9 @@ public enum PaintLayer { Ground, Air, Overlay }
 /// <summary>Something flat in the 3D world. All of them go into one batch, layer by layer, the newest on top.</summary>
 public abstract class WorldPainter : Component
 {
+    /// <summary>About how large a world unit shows, which decides how finely sprites in the world are rasterised.</summary>
+    private protected const float CANVAS_UNITS_PER_UNIT = 64;
+
     static readonly LinkedList<WorldPainter>[] layers = [[], [], []];
 
     readonly LinkedListNode<WorldPainter> entry;

@@ -46,7 +46,7 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : WorldPainter
     public void Clear() => ForEach(Node, static emitter => emitter.stream.Clear());
 
     /// <summary>For the canvas, which has set the batch's transform to this node's.</summary>
-    internal void PaintOnCanvas(Batch batch, float alpha) => stream.Paint(batch, PaintView.Canvas, alpha);
+    internal void PaintOnCanvas(Batch batch, float alpha) => stream.Paint(batch, PaintView.Canvas, 1, alpha);
 
     protected override void OnEnable()
     {
@@ -78,14 +78,15 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : WorldPainter
     {
         if (Count == 0)
             return;
+        float magnification = CANVAS_UNITS_PER_UNIT * Math.Clamp(Node.Scale.X, 1, 4);
         if (recipe.Space == ParticleSpace.World)
         {
-            stream.Paint(batch, view, 1);
+            stream.Paint(batch, view, magnification, 1);
             return;
         }
         batch.Transform = Node.Matrix;
         var toLocal = Quaternion.Conjugate(Node.Rotation);
-        stream.Paint(batch, new(toLocal * view.Right, toLocal * view.Up, toLocal * view.Forward), 1);
+        stream.Paint(batch, new(toLocal * view.Right, toLocal * view.Up, toLocal * view.Forward), magnification, 1);
     }
 
     void Begin()

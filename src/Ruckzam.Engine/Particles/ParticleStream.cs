@@ -46,9 +46,10 @@ sealed class ParticleStream(ParticleRecipe recipe)
         (IsEmitting, lastPlace) = (now < end, node.Position);
     }
 
-    public void Paint(Batch batch, in PaintView view, float alpha)
+    /// <param name="magnification">About how many canvas units one of the recipe's units covers.</param>
+    public void Paint(Batch batch, in PaintView view, float magnification, float alpha)
     {
-        var region = Atlas.Find(recipe.Sprite, Vector2.One);
+        var region = Atlas.Find(recipe.Sprite, new(recipe.Size.Max * magnification / recipe.Sprite.Size.X));
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
             particle.Paint(batch, recipe, region, view, (float)(now - particle.Birth), alpha);
     }

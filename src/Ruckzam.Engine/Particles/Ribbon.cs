@@ -22,7 +22,7 @@ public abstract class Ribbon : WorldPainter
 
     private protected void PaintStretch(Batch batch, in Joint from, in Joint to)
     {
-        var region = Atlas.Find(Sprite, Vector2.One);
+        var region = Atlas.Find(Sprite, new(Width * CANVAS_UNITS_PER_UNIT / Sprite.Size.Y));
         Vector4 fromTint = Tint(from), toTint = Tint(to);
         Span<PaintVertex> corners = stackalloc PaintVertex[Polygon.MAX_CORNERS];
         corners[0] = new(from.Place - from.Across, region.Min, fromTint, PaintVertex.PlainPicture);
