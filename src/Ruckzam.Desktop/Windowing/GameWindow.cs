@@ -18,7 +18,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly FrameRenderer renderer;
 
-    /// <param name="fixedSize">In pixels. Without it the window is nine tenths of the display high, and resizes freely.</param>
+    /// <param name="fixedSize">
+    /// In pixels, for a window that is only watched and takes no input. A player's is nine tenths of the display high.
+    /// </param>
     /// <exception cref="WindowException"/>
     public GameWindow(Vector2? fixedSize = null)
     {
@@ -72,7 +74,8 @@ public sealed unsafe class GameWindow : IDisposable
         while (SDL_PollEvent(&e))
         {
             IsCloseRequested |= e.Type == SDL_EventType.SDL_EVENT_QUIT;
-            if (InputTranslator.Translate(e, Box, SDL_GetWindowPixelDensity(window)) is { } input) InputQueue.Post(input);
+            if (!IsFixed && InputTranslator.Translate(e, Box, SDL_GetWindowPixelDensity(window)) is { } input)
+                InputQueue.Post(input);
         }
 
         IsMinimised = (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;

@@ -34,6 +34,7 @@ public sealed partial class Driver
 
     public void Launch(IReadOnlyList<Scene> scenes, int firstScene = 0)
     {
+        OpenWindow();
         App.Start(Host, scenes, firstScene);
         IsRunning = true;
         Step();
@@ -50,6 +51,7 @@ public sealed partial class Driver
         {
             Host.Now += TimeSpan.FromSeconds(1.0 / Options.Fps);
             App.Step(1f / Options.Fps);
+            ShowFrame();
         }
     }
 

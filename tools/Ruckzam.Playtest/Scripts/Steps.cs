@@ -17,6 +17,7 @@ internal static class Steps
         "clock" => With(ClockChange(words), (game, change) => game.Host.Now += change),
         "drag" => With((By: new Vector2(words.Next<float>("DX"), words.Next<float>("DY")), Seconds: Seconds(words)),
             (game, drag) => game.Drag(drag.By, drag.Seconds)),
+        "shot" => With(words.Next("a file"), (game, path) => game.Shot(path)),
         _ => throw new UsageException("unknown step"),
     });
 

@@ -63,7 +63,8 @@ void main() {
     float bend = depthAt(reach) + depthAt(-reach) + depthAt(vec2(reach.x, -reach.y)) + depthAt(vec2(-reach.x, reach.y)) - 4.0 * depth;
     bend *= distance * span / (clipPlanes.x * clipPlanes.y) / (reach.y * slopes.y * 2.0);
     bend *= saturate(2.0 - abs(bend) * 0.2);
-    scene.rgb *= 1.0 + clamp(bend * 0.05, -0.16, 0.07);
+    // Gentle bends are the facets of rounded shapes, and must not show.
+    scene.rgb *= 1.0 + 0.07 * smoothstep(1.8, 3.5, bend) - 0.16 * smoothstep(0.8, 3.0, -bend);
 
     vec2 across = (uv * 2.0 - 1.0) * slopes;
     vec3 ray = cameraForward + cameraRight * across.x + cameraUp * across.y;
