@@ -1,0 +1,45 @@
+using Ruckzam.Content.Combat.Weapons;
+using static Ruckzam.Engine.Animation.Motion;
+
+namespace Ruckzam.Content.Combat.Hero;
+
+/// <summary>A hero ready to be hung into a scene, with the nodes that the rules need to know.</summary>
+/// <param name="Root">Carries the renderer and the animator.</param>
+/// <param name="Spine">The upper body, which code turns toward the target.</param>
+/// <param name="WeaponHolder">Its children are the five weapons in order; all but the first are hidden.</param>
+public sealed record HeroFigure(Node Root, Node Spine, Node WeaponHolder)
+{
+    // The aim target moves half a unit at each volley; from this far away that leans the hero back by 9 degrees.
+    private const float AIM_DISTANCE = 3.2f;
+
+    private static readonly HeroClips BoClips = new(BouncingPack);
+
+    private static readonly HeroClips KiraClips = new((clip, vigour) => BouncingPack(clip, vigour).Plus(Clip.Loop(1)
+        .Roll("bunchR", Wave(16 * vigour, times: vigour < 1 ? 1 : 2, lag: 0.3f)).Pitch("bunchR", 22 * vigour).Mirror()));
+
+    public static HeroFigure Bo(bool inMenu = false) => Build(BoModel.Model, BoClips, inMenu);
+
+    public static HeroFigure Kira(bool inMenu = false) => Build(KiraModel.Model, KiraClips, inMenu);
+
+    private static Clip BouncingPack(Clip clip, float vigour) => clip.Pitch("pack", Hop(12 * vigour, times: 2, lag: 0.2f));
+
+    private static HeroFigure Build(Model model, HeroClips clips, bool inMenu)
+    {
+        var root = model.Rig(inMenu ? clips.InMenu : clips.InLevel);
+        var (spine, holder) = (root.GetNamed("spine"), root.GetNamed("weapons"));
+        foreach (var (index, weapon) in WeaponModels.All.Index())
+        {
+            var node = weapon.Build();
+            node.IsActive = index == 0;
+            holder.Add(node);
+        }
+
+        // Turned so that the target's local z points up.
+        spine.Add(new Node("Aim", new AimConstraint { Bone = root.GetNamed("aim") }, new Node("AimTarget"))
+        {
+            LocalPosition = new Vector3(0, 0, AIM_DISTANCE),
+            LocalRotation = Quaternion.Euler(-90, 0, 0),
+        });
+        return new HeroFigure(root, spine, holder);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Ruckzam.Content.Modelling;
+
+/// <summary>A figure or prop made with the <see cref="Kit"/>. Its mesh is built when first needed and shared by all copies.</summary>
+public sealed class Model(string name, Func<Part[]> parts)
+{
+    public string Name => name;
+
+    /// <summary>The radius of the contact shadow; 0 for none.</summary>
+    public float Shadow { get; init; }
+
+    public Material Material { get; init; } = Material.Toon;
+
+    /// <summary>Makes this a crowd model: these clips are baked into the mesh, and the first plays with no animator or bones.</summary>
+    public IReadOnlyList<Clip> BakedClips { get; init; } = [];
+
+    public Mesh Mesh => field ??= Skeleton.BuildMesh(BakedClips);
+
+    private Skeleton Skeleton => field ??= new Skeleton(name, parts());
+
+    /// <summary>One node that draws the model, still or playing its baked clips. Its only children are its sockets.</summary>
+    public Node Build()
+    {
+        var node = new Node(name, new MeshRenderer { Mesh = Mesh, Material = Material, ShadowRadius = Shadow });
+        foreach (var socket in Skeleton.Bones.Where(bone => bone is { Parent: 0, Shapes: [] }))
+            node.Add(new Node(socket.Name) { LocalPosition = socket.Pivot });
+        return node;
+    }
+
+    /// <summary>A node with the renderer and an animator of these states, and a node for each bone below it.</summary>
+    public Node Rig(params AnimatorState[] states)
+    {
+        var bones = Skeleton.BuildNodes();
+        bones[0].Add(new MeshRenderer { Mesh = Mesh, Material = Material, ShadowRadius = Shadow, Bones = bones });
+        bones[0].Add(new Animator { States = states });
+        return bones[0];
+    }
+}
