@@ -1,3 +1,5 @@
+using Ruckzam.Game.Core.Rendering;
+
 namespace Ruckzam.Content.Modelling;
 
 /// <summary>A figure or prop made with the <see cref="Kit"/>. Its mesh is built when first needed and shared by all copies.</summary>
@@ -26,12 +28,14 @@ public sealed class Model(string name, Func<Part[]> parts)
         return node;
     }
 
-    /// <summary>A node with the renderer and an animator of these states, and a node for each bone below it.</summary>
+    /// <summary>An enemy of the horde: as <see cref="Build"/>, and its baked clips can be frozen and its colour pulsed.</summary>
+    public Node Crowd() => Build().Add(new BakedAnimatorMaterialOverrider());
+
+    /// <summary>A node with the renderer, its overrider and an animator of these states, and a node for each bone below it.</summary>
     public Node Rig(params AnimatorState[] states)
     {
         var bones = Skeleton.BuildNodes();
-        bones[0].Add(new MeshRenderer { Mesh = Mesh, Material = Material, ShadowRadius = Shadow, Bones = bones });
-        bones[0].Add(new Animator { States = states });
-        return bones[0];
+        var renderer = new MeshRenderer { Mesh = Mesh, Material = Material, ShadowRadius = Shadow, Bones = bones };
+        return bones[0].Add(renderer, new KavroMaterialOverrider(), new Animator { States = states });
     }
 }

@@ -1,4 +1,5 @@
 using Ruckzam.Content.Combat.Weapons;
+using Ruckzam.Game.Core.Rendering;
 using static Ruckzam.Engine.Animation.Motion;
 
 namespace Ruckzam.Content.Combat.Hero;
@@ -29,7 +30,7 @@ public sealed record HeroFigure(Node Root, Node Spine, Node WeaponHolder)
         var (spine, holder) = (root.GetNamed("spine"), root.GetNamed("weapons"));
         foreach (var (index, weapon) in WeaponModels.All.Index())
         {
-            var node = weapon.Build();
+            var node = weapon.Build().Add(new KavroMaterialOverrider());
             node.IsActive = index == 0;
             holder.Add(node);
         }
