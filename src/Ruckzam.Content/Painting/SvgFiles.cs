@@ -21,10 +21,10 @@ public static class SvgFiles
 
     public static Sprite Soft(string name) => new(name, Reader(name)) { IsSoft = true };
 
-    static Func<string> Reader(string name)
+    static Func<string> Reader(string name) => () =>
     {
-        var file = typeof(SvgFiles).Assembly.GetManifestResourceStream(name + EXTENSION)
-            ?? throw new ArgumentException($"There is no picture {name}{EXTENSION}.", nameof(name));
-        return () => new StreamReader(file).ReadToEnd();
-    }
+        using var file = new StreamReader(typeof(SvgFiles).Assembly.GetManifestResourceStream(name + EXTENSION)
+            ?? throw new ArgumentException($"There is no picture {name}{EXTENSION}.", nameof(name)));
+        return file.ReadToEnd();
+    };
 }

@@ -18,7 +18,7 @@ public static class Easing
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
-        Ease.InBack => t * t * ((OVERSHOOT + 1) * t - OVERSHOOT),
+        Ease.InBack => InBack(t, OVERSHOOT),
         Ease.OutSine => Out(Ease.InSine, t),
         Ease.OutQuad => Out(Ease.InQuad, t),
         Ease.OutCubic => Out(Ease.InCubic, t),
@@ -31,6 +31,11 @@ public static class Easing
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
+
+    /// <summary>Out-back with another swing than the usual one of about 1.7.</summary>
+    public static float OutBack(float t, float overshoot) => 1 - InBack(1 - t, overshoot);
+
+    private static float InBack(float t, float overshoot) => t * t * ((overshoot + 1) * t - overshoot);
 
     private static float Out(Ease easeIn, float t) => 1 - easeIn.At(1 - t);
 

@@ -23,6 +23,10 @@ public sealed partial class ResourceController : Component
     public required ResourceType resourceType { get; init; }
     public bool overrideEditorCount { get; init; }
     public int editorStartingCount { get; init; }
+    public required Image resourceIcon { get; init; }
+    public required Label resourceCountText { get; init; }
+
+    public Sprite? iconSprite => resourceIcon.Sprite;
 
     public int resourceCount { get; private set; }
 
@@ -32,6 +36,7 @@ public sealed partial class ResourceController : Component
     {
         resourceCount = App.IsEditor && overrideEditorCount ? editorStartingCount : Preferences.GetInt(saveName, startingCount);
         PerformSave();
+        ShowCount();
     }
 
     protected override void OnUpdate()
@@ -55,6 +60,7 @@ public sealed partial class ResourceController : Component
     public void AddResource(int amount)
     {
         ModifyResource(amount);
+        AnimateIconAndText(amount > 0 ? gainColor : lossColor);
     }
 
     /// <summary>Spends the whole amount or nothing.</summary>
@@ -63,6 +69,7 @@ public sealed partial class ResourceController : Component
         if (resourceCount < amount) return false;
 
         ModifyResource(-amount);
+        if (!skipAnimation) AnimateIconAndText(lossColor);
         return true;
     }
 
@@ -77,6 +84,7 @@ public sealed partial class ResourceController : Component
     public void SetResource(int count)
     {
         resourceCount = count;
+        ShowCount();
         SaveCurrency();
         ResourceChangedEvent?.Invoke(this);
     }
@@ -84,4 +92,6 @@ public sealed partial class ResourceController : Component
     public void SaveCurrency() => needsSave = true;
 
     public void PerformSave() => Preferences.SetInt(saveName, resourceCount);
+
+    private void ShowCount() => resourceCountText.Text = $"{resourceCount}";
 }

@@ -14,4 +14,5 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
 
     public ResourceController GetResource(ResourceType type) => resourceDict[type];
 
+    public Sprite? GetResourceSprite(ResourceType type) => GetResource(type).iconSprite;
 }

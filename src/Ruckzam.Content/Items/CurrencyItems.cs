@@ -1,0 +1,31 @@
+using Ruckzam.Content.Painting;
+using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Items.Catalogue;
+
+namespace Ruckzam.Content.Items;
+
+public static class CurrencyItems
+{
+    public static readonly ResourceItemDataSO Gold = Currency(ResourceType.Gold, "Gold", "item-gold", RankColor.Green,
+        "Levels up your weapons.");
+
+    public static readonly ResourceItemDataSO Diamond = Currency(ResourceType.Diamond, "Diamond", "item-diamond", RankColor.Purple,
+        "Opens chests, refills stamina and gets you back on your feet in a level.");
+
+    public static readonly ResourceItemDataSO Stamina = Currency(ResourceType.Stamina, "Stamina", "item-stamina", RankColor.Green,
+        "Spent to start a level. It slowly comes back by itself.");
+
+    public static readonly ResourceItemDataSO WeaponChip = Currency(ResourceType.WeaponChip, "Weapon Chip", "item-weapon-chip",
+        RankColor.Blue, "Ranks up a weapon for more attack, a higher level cap and new skills.");
+
+    private static ResourceItemDataSO Currency(ResourceType type, string name, string icon, RankColor tier, string description) =>
+        new() {
+            name = name,
+            resourceType = type,
+            visibleInInventory = false,
+            itemName = name,
+            itemIcon = SvgFiles.Load(icon),
+            itemTier = tier,
+            itemDescription = description,
+        };
+}
