@@ -46,9 +46,11 @@ public static class App
         while (Time.TryBeginPhysicsStep())
         {
             Phases.PhysicsStep.Run();
+            Log.Guard(Time.PHYSICS_STEP, PhysicsWorld.Step);
             RoutineRunner.Resume(ResumePoint.PhysicsStep);
         }
 
+        PhysicsWorld.Settle(Time.PhysicsBlend);
         Phases.Update.Run();
         RoutineRunner.Resume(ResumePoint.Frame);
         DelayedCalls.RunDue();
