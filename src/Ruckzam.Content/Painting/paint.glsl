@@ -24,7 +24,7 @@ in vec4 tint;
 in vec4 effect; // kind (picture, glyph, solid); grey or the glyph's edge; distance from the shine; dissolve
 
 uniform sampler2D picture;
-uniform vec2 fieldPerUv; // how much a glyph's distance field changes across the whole texture
+uniform float fieldPerUv; // how much a glyph's distance field changes across the whole texture
 
 out vec4 result;
 
@@ -42,7 +42,7 @@ void main() {
     result = texture(picture, uv) * tint;
 #else
     vec4 texel = effect.x > 1.5 ? vec4(1) : texture(picture, uv);
-    float ink = clamp((texel.a - effect.y) / max(length(dFdx(uv) * fieldPerUv), 1e-4) + 0.5, 0.0, 1.0);
+    float ink = clamp((texel.a - effect.y) / max(length(dFdx(uv)) * fieldPerUv, 1e-4) + 0.5, 0.0, 1.0);
     vec4 color = texel * tint;
     color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.28, 0.52, 0.12))), effect.y);
     color.rgb = mix(color.rgb, vec3(color.a), 0.55 * smoothstep(1.0, 0.45, abs(effect.z)));

@@ -1,4 +1,5 @@
 using Ruckzam.Desktop.Meshes;
+using Ruckzam.Desktop.Painting;
 using Silk.NET.OpenGL;
 using static Ruckzam.Desktop.Graphics.Gpu;
 
@@ -8,13 +9,17 @@ namespace Ruckzam.Desktop.Graphics;
 sealed class FrameRenderer
 {
     readonly MeshPass meshes = new();
+    readonly PaintPass paint;
     readonly GpuCache<SceneView, SceneBuffers> buffers = new(_ => new SceneBuffers(), buffers => buffers.Dispose());
     readonly ShaderProgram smoothEdges = new("smooth-edges.glsl");
     readonly uint noVertices = Gl.GenVertexArray();
 
+    public FrameRenderer() => paint = new PaintPass(PictureOf);
+
     /// <param name="supersampling">Scenes are drawn so many times as wide and high as they are shown.</param>
     public void Draw(Destination destination, int supersampling)
     {
+        paint.Begin(destination.Width / DrawList.World.CanvasSize.X);
         foreach (var view in DrawList.Views)
         {
             var size = view.CanvasSize * destination.Size / DrawList.World.CanvasSize;
@@ -23,13 +28,14 @@ sealed class FrameRenderer
 
         destination.Clear(Color.Hex(0x0B0C1A));
         if (DrawList.World.IsDrawn) ShowSmoothed(buffers[DrawList.World].Current);
+        paint.DrawOverlays();
 
         meshes.EndFrame();
         buffers.EndFrame();
     }
 
     /// <summary>The texture that holds a stage's picture: premultiplied, with v = 0 at the bottom.</summary>
-    public uint PictureOf(ModelStage stage) => stage.View.IsDrawn ? buffers[stage.View].Current?.Texture ?? 0 : 0;
+    uint PictureOf(ModelStage stage) => stage.View.IsDrawn ? buffers[stage.View].Current?.Texture ?? 0 : 0;
 
     void DrawScene(SceneView view, Vector2 size)
     {
@@ -42,6 +48,7 @@ sealed class FrameRenderer
         RunScreenPasses(view, scene, PassEvent.BeforeTransparents);
         scene.Current.BindWithDepth(scene.Depth);
         meshes.DrawBatches(blended: true);
+        paint.DrawInScene(view);
         RunScreenPasses(view, scene, PassEvent.AfterTransparents);
     }
 

@@ -1,5 +1,6 @@
 using Ruckzam.Content.Core.Rendering;
 using Ruckzam.Desktop.Graphics;
+using Ruckzam.Engine.Painting.Atlases;
 using SDL;
 using static SDL.SDL3;
 
@@ -24,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException"/>
     public GameWindow(Vector2? fixedSize = null)
     {
+        Atlas.WarmUp();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
         // Without a display the library would fall back on a driver that shows nothing.

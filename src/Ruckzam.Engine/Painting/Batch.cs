@@ -3,13 +3,19 @@ using Ruckzam.Engine.Painting.Atlases;
 
 namespace Ruckzam.Engine.Painting;
 
-/// <summary>Triangles that share a texture: one draw call. The texture is null when all of them are solid.</summary>
-public record struct BatchRun(object? Texture, int FirstIndex, int IndexCount);
+/// <summary>The variants of the paint shader, cheapest first. From <see cref="Full"/> on, each can stand in for those before.</summary>
+public enum PaintShader { Solid, Plain, Full, Dissolving }
+
+/// <summary>One draw call. Its texture is an atlas page, a model stage, or null when all its triangles are solid.</summary>
+public record struct BatchRun(object? Texture, PaintShader Shader, int FirstIndex, int IndexCount);
 
 /// <summary>Collects flat things (sprites, text, particles) as triangles, to be drawn in the order they came.</summary>
 /// <param name="inWorld">Positions are in the world, not on the canvas.</param>
 public sealed class Batch(bool inWorld = false)
 {
+    /// <summary>From this many square canvas units on, a cheaper shader is worth another draw call.</summary>
+    const float LARGE_AREA = 40_000;
+
     readonly List<PaintVertex> vertices = [];
     readonly List<int> indices = [];
     readonly List<BatchRun> runs = [];
@@ -63,7 +69,8 @@ public sealed class Batch(bool inWorld = false)
         if (count < 3)
             return;
 
-        RunFor(texture).IndexCount += (count - 2) * 3;
+        var diagonal = corners[count / 2].Position - corners[0].Position;
+        RunFor(texture, corners[0].Shader, isLarge: Math.Abs(diagonal.X * diagonal.Y) > LARGE_AREA).IndexCount += (count - 2) * 3;
         int first = vertices.Count;
         vertices.AddRange(corners[..count]);
         for (int i = 2; i < count; i++)
@@ -74,10 +81,12 @@ public sealed class Batch(bool inWorld = false)
         }
     }
 
-    ref BatchRun RunFor(object? texture)
+    ref BatchRun RunFor(object? texture, PaintShader shader, bool isLarge)
     {
-        if (runs.Count == 0 || (texture != null && runs[^1].Texture != null && runs[^1].Texture != texture))
-            runs.Add(new(texture, indices.Count, 0));
+        if (!isLarge && !inWorld && shader < PaintShader.Full)
+            shader = PaintShader.Full;
+        if (runs is not [.., var last] || last.Shader != shader || (texture != null && last.Texture != null && last.Texture != texture))
+            runs.Add(new(texture, shader, indices.Count, 0));
         ref var run = ref CollectionsMarshal.AsSpan(runs)[^1];
         run.Texture ??= texture;
         return ref run;

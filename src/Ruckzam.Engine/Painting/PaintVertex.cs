@@ -14,6 +14,12 @@ public record struct PaintVertex(Vector3 Position, Vector2 Uv, Vector4 Tint, Vec
 
     internal static readonly Vector4 PlainPicture = PictureEffect(0, 0), Solid = new(SOLID, 0, NO_SHINE, 0);
 
+    /// <summary>The cheapest shader that can draw it.</summary>
+    internal readonly PaintShader Shader =>
+        Effect == PlainPicture ? PaintShader.Plain
+        : Effect == Solid ? PaintShader.Solid
+        : Effect.W > 0 ? PaintShader.Dissolving : PaintShader.Full;
+
     internal static Vector4 PictureEffect(float grey, float dissolve) => new(PICTURE, grey, NO_SHINE, dissolve);
 
     /// <param name="edge">The value of the distance field at which the ink ends.</param>

@@ -24,12 +24,12 @@ public sealed partial class Sprite
         svg = new(readSvg);
     }
 
-    /// <summary>Shows a texture that the renderer draws into.</summary>
-    public Sprite(string name, object texture, Vector2 size)
+    /// <summary>Shows the models on a stage.</summary>
+    public Sprite(ModelStage stage)
     {
-        Name = name;
-        Texture = texture;
-        this.size = size;
+        Name = nameof(ModelStage);
+        Stage = stage;
+        size = stage.Size;
     }
 
     public string Name { get; }
@@ -42,7 +42,7 @@ public sealed partial class Sprite
     /// <summary>For glows and gradients, which gain nothing from more pixels when they are drawn large.</summary>
     public bool IsSoft { get; init; }
 
-    internal object? Texture { get; }
+    internal ModelStage? Stage { get; }
 
     internal string Svg => svg!.Value;
 

@@ -29,6 +29,8 @@ public sealed class WorldLabel : WorldPainter
 
     protected override PaintLayer? Layer => PaintLayer.Overlay;
 
+    protected override float Reach => FontSize * Node.Scale.X * 10;
+
     /// <summary>Sets the text without making a string; format numbers into a stack buffer.</summary>
     public void SetText(ReadOnlySpan<char> text) => layout.SetText(text);
 

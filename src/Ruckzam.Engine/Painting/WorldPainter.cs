@@ -18,18 +18,23 @@ public abstract class WorldPainter : Component
     static readonly LinkedList<WorldPainter>[] layers = [[], [], []];
 
     readonly LinkedListNode<WorldPainter> entry;
+    ModelStage? stage;
 
     protected WorldPainter() => entry = new(this);
 
     /// <summary>Read when the component is enabled; null keeps it out of the world.</summary>
     protected abstract PaintLayer? Layer { get; }
 
-    /// <param name="nodeLayers">A bit for each node layer that the camera sees.</param>
-    public static void PaintAll(PaintLayer layer, Batch batch, in PaintView view, int nodeLayers = ~0)
+    /// <summary>How far from its node it may draw, for leaving out what is off screen.</summary>
+    protected virtual float Reach => float.PositiveInfinity;
+
+    internal static void PaintAll(PaintLayer layer, Batch batch, SceneView scene)
     {
+        ref readonly var eye = ref scene.Viewpoint;
+        var view = new PaintView(eye.Right, eye.Up, eye.Forward);
         foreach (var painter in layers[(int)layer])
         {
-            if ((nodeLayers & 1 << painter.Node.Layer) == 0)
+            if (painter.stage != scene.Stage || !eye.Sees(painter.Node.Position, painter.Reach))
                 continue;
             batch.Transform = Matrix4x4.Identity;
             painter.Paint(batch, view);
@@ -40,6 +45,7 @@ public abstract class WorldPainter : Component
 
     protected override void OnEnable()
     {
+        stage = Node.FindInParents<ModelStage>();
         if (Layer is { } layer)
             layers[(int)layer].AddLast(entry);
     }

@@ -34,6 +34,9 @@ public sealed class SceneView
     public List<AffineMatrix> Bones { get; } = [];
     public List<ScreenDraw> ScreenDraws { get; } = [];
 
+    /// <summary>Its particles and lines, once <see cref="PaintList"/> is built.</summary>
+    public Batch Painted { get; } = new(inWorld: true);
+
     public int DrawCalls
     {
         get

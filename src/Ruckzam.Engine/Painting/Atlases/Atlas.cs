@@ -22,7 +22,7 @@ public static class Atlas
     public static void WarmUp() => Task.Run(SvgRaster.WarmUp);
 
     /// <summary>
-    /// Call after a frame is drawn, with the window's pixels per canvas unit. Starts afresh when that has changed much or
+    /// Call before a frame is painted, with the window's pixels per canvas unit. Starts afresh when that has changed much or
     /// the pages have outgrown their budget.
     /// </summary>
     /// <returns>Whether all pages were dropped.</returns>
@@ -44,8 +44,8 @@ public static class Atlas
     /// <param name="zoom">Canvas units per unit of the sprite.</param>
     internal static Region Find(Sprite sprite, Vector2 zoom)
     {
-        if (sprite.Texture != null)
-            return new(sprite.Texture, Vector2.Zero, Vector2.One);
+        if (sprite.Stage != null)
+            return new(sprite.Stage, Vector2.Zero, Vector2.One);
         if (sprite.IsSoft)
             zoom = Vector2.Min(zoom, Vector2.One);
         var key = (sprite, Step(zoom.X), Step(zoom.Y));
