@@ -35,6 +35,7 @@ public sealed class Pool
     private StandardPoolable CreateIdle()
     {
         var poolable = poolablePrefab.Spawn(poolableParent).Get<StandardPoolable>();
+        poolable.TemplateScale = poolable.Node.LocalScale;
         poolable.BecomeIdle(this);
         return poolable;
     }

@@ -14,6 +14,9 @@ public class StandardPoolable : Component
     /// <summary>Null for an object that was spawned directly.</summary>
     public Pool? pool { get; private set; }
 
+    /// <summary>The scale it was made with; a pool does not undo what requesters do to it.</summary>
+    public Vector3 TemplateScale { get; internal set; } = Vector3.One;
+
     /// <summary>Gives the object back, or destroys it when it has no pool. A second call is harmless.</summary>
     public virtual void Dispose()
     {
