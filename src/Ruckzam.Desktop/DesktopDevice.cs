@@ -23,6 +23,14 @@ sealed unsafe class DesktopDevice : IDevice
         }
     }
 
+    public BatteryStatus BatteryStatus => SDL_GetPowerInfo(null, null) switch
+    {
+        SDL.SDL_PowerState.SDL_POWERSTATE_CHARGING => BatteryStatus.Charging,
+        SDL.SDL_PowerState.SDL_POWERSTATE_ON_BATTERY => BatteryStatus.Discharging,
+        SDL.SDL_PowerState.SDL_POWERSTATE_CHARGED => BatteryStatus.Full,
+        _ => BatteryStatus.Unknown,
+    };
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";

@@ -15,6 +15,8 @@ static unsafe class Gpu
         Gl = GL.GetApi(findFunction);
         var renderer = Gl.GetStringS(StringName.Renderer);
         IsSoftware = new[] { "llvmpipe", "soft", "Basic Render" }.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Display.Graphics = new GraphicsDevice(
+            renderer, "OpenGL", Gl.GetStringS(StringName.Vendor), Gl.GetStringS(StringName.Version), ShaderLevel: 33);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.FrontFace(FrontFaceDirection.CW);

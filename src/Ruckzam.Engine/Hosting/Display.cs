@@ -10,4 +10,7 @@ public static class Display
     public static int TargetFrameRate { get; set; } = 60;
 
     public static bool StaysAwake { get; set; }
+
+    /// <summary>Set by a host that draws.</summary>
+    public static GraphicsDevice Graphics { get; set; } = GraphicsDevice.None;
 }

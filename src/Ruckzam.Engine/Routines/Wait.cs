@@ -43,6 +43,12 @@ public readonly struct Wait
 
     public static Wait For(Tween tween) => Until(() => !tween.IsActive);
 
+    public static Wait For(Task task)
+    {
+        OutsideWork.Add(task);
+        return Until(() => task.IsCompleted);
+    }
+
     internal double Clock => IsReal ? Time.ExactReal : Time.ExactNow;
 
     internal bool IsOver(int beganFrame, double beganAt) =>

@@ -50,6 +50,7 @@ public sealed partial class Driver
         for (var i = 0; i < frames; i++)
         {
             Host.Now += TimeSpan.FromSeconds(1.0 / Options.Fps);
+            OutsideWork.Await(TimeSpan.FromSeconds(1.0 / Options.Fps));
             App.Step(1f / Options.Fps);
             ShowFrame();
         }

@@ -19,6 +19,8 @@ public sealed class ScriptedHost(LaunchOptions options) : IHost, IDevice
 
     public float BatteryLevel { get; set; } = -1;
 
+    public BatteryStatus BatteryStatus => BatteryStatus.Unknown;
+
     public string Clipboard { get; set; } = "";
 
     public List<string> OpenedUrls { get; } = [];

@@ -1,3 +1,5 @@
+using Ruckzam.Game.Core.Reporting;
+
 namespace Ruckzam.Game.Core.Currencies;
 
 /// <summary>The counter of one currency. It owns the count and saves it, so it must stay active for as long as its scene lives.</summary>
@@ -79,6 +81,8 @@ public sealed partial class ResourceController : Component
         if (amount == 0) return;
 
         SetResource(resourceCount + amount);
+        if (amount < 0) Analytics.LogResourceSpend(amount, resourceType);
+        else Analytics.LogResourceGain(amount, resourceType);
     }
 
     public void SetResource(int count)

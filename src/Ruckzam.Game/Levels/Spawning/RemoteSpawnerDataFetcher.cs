@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Debugging;
 
 namespace Ruckzam.Game.Levels.Spawning;
 
@@ -33,6 +34,7 @@ public sealed class RemoteSpawnerDataFetcher : MonoSingleton<RemoteSpawnerDataFe
         {
             foreach (var node in RecordJson.Parse<RemoteSpawnerPayload>(payload).nodes)
             {
+                if (DebuggerState.IsDebuggingEnabled()) logger.Log("Processing: " + node.name);
                 remoteData[node.name] = SpawnerDataSO.FromRemoteData(node.data);
             }
             logger.Log("Processed received data.");
