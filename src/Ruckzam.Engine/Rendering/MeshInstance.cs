@@ -5,6 +5,9 @@ namespace Ruckzam.Engine.Rendering;
 /// <summary>All that may differ between the copies of one draw. The graphics card reads these fields in this order.</summary>
 public struct MeshInstance
 {
+    /// <summary>At its height an aura still lets the figure's own colours show.</summary>
+    const float AURA_STRENGTH = 0.55f, AURA_SHOW_THROUGH = 0.25f;
+
     public AffineMatrix World;
     public Vector4 Color;
     public Vector4 Mask;
@@ -24,7 +27,8 @@ public struct MeshInstance
         var alpha = Math.Clamp(own.Resolve(Alpha, material).X, 0, 1);
         Color = own.Resolve(Tint, material) * new Vector4(new Vector3(exposure == 0 ? 1 : float.Exp2(exposure)), alpha);
         Mask = own.Resolve(MaskColor, material);
-        Overlay = Vector4.Lerp(Vector4.UnitW, own.Resolve(AuraColor, material) with { W = 0 }, own.Resolve(AuraMixing, material).X * 0.7f);
+        var aura = own.Resolve(AuraMixing, material).X * AURA_STRENGTH;
+        Overlay = Vector4.Lerp(Vector4.UnitW, own.Resolve(AuraColor, material) with { W = AURA_SHOW_THROUGH }, aura);
         Overlay = Vector4.Lerp(Overlay, own.Resolve(PulseColor, material) with { W = 0 }, own.Resolve(Pulse, material).X);
         Outline = own.Resolve(OutlineColor, material) with { W = own.Resolve(OutlineAlpha, material).X * alpha };
         OutlineWidth = Outline.W > 0 ? own.Resolve(OutlineThickness, material).X : 0;

@@ -8,7 +8,7 @@ public sealed class SceneView
     /// <summary>How far a pose may reach beyond the rest pose's bounds, as a factor.</summary>
     const float POSE_REACH = 1.6f;
 
-    static readonly Material shadow = new("Shadow", Shader.Unlit) { Tint = new Color(0.07f, 0.06f, 0.2f, 0.42f) };
+    static readonly Material shadow = new("Shadow", Shader.Unlit) { Tint = new Color(0.03f, 0.08f, 0.24f, 0.38f) };
     static readonly BatchKind shadowKind = new(Mesh.GroundQuad, Shader.Unlit, Texture.SoftDot, Skinning.None, false);
 
     readonly BatchSorter sorter = new();

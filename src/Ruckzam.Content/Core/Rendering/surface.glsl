@@ -23,8 +23,8 @@ uniform vec2 canvasSize;
 uniform float wearsTextureAllOver;
 uniform samplerBuffer bones;
 
-const float OUTLINE_WIDTH = 0.055; // in the world
-const float WIDEST_OUTLINE = 7.0; // in canvas units, for close-ups
+const float OUTLINE_WIDTH = 0.065; // in the world
+const float WIDEST_OUTLINE = 6.5; // in canvas units, for close-ups
 
 #define VARYING out
 #else
@@ -66,7 +66,10 @@ void main() {
 #ifdef OUTLINE
     float canvasUnit = dot(position - cameraPosition, cameraForward) * 2.0 * slopes.y / canvasSize.y;
     float width = min(OUTLINE_WIDTH, WIDEST_OUTLINE * canvasUnit);
-    position += normal * width * settings.x * length(outlineNormalAndMask.xyz);
+    // The push across the view is evened out, or the line would thin wherever a coarse mesh's normals face the camera.
+    vec3 view = normalize(position - cameraPosition);
+    vec3 along = view * dot(normal, view), across = normal - along;
+    position += (along + across / max(length(across), 0.55)) * width * settings.x * length(outlineNormalAndMask.xyz);
     color = vec4(outlineColor.rgb, 1) * outlineColor.a;
 #else
     float mask = outlineNormalAndMask.w;

@@ -50,7 +50,7 @@ public class MaterialOverriderTests
         aura.PlayAuraPulse(new Color(1, 0, 0), 1, priority: 2);
         aura.PlayAuraPulse(new Color(0, 1, 0), 1, priority: 1);
         game.Wait(0.5f);
-        Assert.True(Drawn.Overlay is { X: > 0.6f, Y: 0 });
+        Assert.True(Drawn.Overlay is { X: > 0.5f, Y: 0 });
 
         aura.PlayAuraPulse(new Color(0, 0, 1), 1, priority: 2);
         game.Wait(1.1f);
@@ -58,7 +58,7 @@ public class MaterialOverriderTests
 
         aura.PlayAuraPulse(new Color(0, 1, 0), 1, priority: 0);
         game.Wait(0.5f);
-        Assert.True(Drawn.Overlay.Y > 0.6f);
+        Assert.True(Drawn.Overlay.Y > 0.5f);
         aura.Node.IsActive = false;
         aura.Node.IsActive = true;
         game.Step();
