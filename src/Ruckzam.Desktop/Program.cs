@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ruckzam.Content;
 using Ruckzam.Desktop.Windowing;
 
@@ -26,6 +27,10 @@ static class Program
         using var window = new GameWindow();
         var host = new DesktopHost();
         App.Start(host, GameScenes.All);
+
+        // Being told to stop is quitting too, so that queued saves reach the disk.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         var pacer = new FramePacer();
         while (!window.IsCloseRequested)
         {
@@ -38,5 +43,8 @@ static class Program
         }
 
         App.Quit();
+
+        // A second signal is let through, in case the game hangs.
+        void Close(PosixSignalContext signal) => (signal.Cancel, window.IsCloseRequested) = (!window.IsCloseRequested, true);
     }
 }

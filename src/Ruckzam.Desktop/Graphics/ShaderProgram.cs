@@ -60,7 +60,7 @@ sealed class ShaderProgram
         Set("cameraForward", eye.Forward);
         Set("slopes", eye.Slopes);
         Set("clipPlanes", new Vector2(eye.Near, eye.Far));
-        Set("sunDirection", view.Sun.Direction.Normalized);
+        Set("sunDirection", view.SunDirection);
         Set("sunColor", view.Sun.Color.ToVector().AsVector3());
         Set("isWorld", view.Stage is null ? 1f : 0f);
         Set("canvasSize", view.CanvasSize);

@@ -6,26 +6,41 @@ namespace Ruckzam.Desktop.Meshes;
 sealed class GpuMesh : IDisposable
 {
     readonly uint layout = Gl.GenVertexArray(), vertices = Gl.GenBuffer(), indices = Gl.GenBuffer();
-    readonly uint indexCount;
+    readonly int surfaceIndices, outlineIndices;
 
     public GpuMesh(Mesh mesh)
     {
+        // Vertices are what costs, and an outline needs far fewer: it knows no colours or hard edges, and skips some details.
+        var outline = Weld(mesh, mesh.Indices.Chunk(3).Where(triangle => triangle.Any(i => mesh.Vertices[i].OutlineNormal != default))
+            .SelectMany(triangle => triangle), vertex => (vertex.Position, vertex.Bone, vertex.OutlineNormal));
+        var surface = Weld(mesh, mesh.Indices, v => (v.Position, v.Bone, v.Normal, v.Emissive, v.Mask, v.Color, v.Uv));
+        (surfaceIndices, outlineIndices) = (surface.Length, outline.Length);
         Bind();
         Fill<Vertex>(vertices, BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        Fill<int>(indices, BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        Fill<int>(indices, BufferTargetARB.ElementArrayBuffer, [.. surface, .. outline], BufferUsageARB.StaticDraw);
         DescribeAttributes(0, [4, 4, 4, 4, 2]);
-        indexCount = (uint)mesh.Indices.Length;
     }
 
     public void Bind() => Gl.BindVertexArray(layout);
 
     /// <summary>Draws the bound mesh.</summary>
-    public unsafe void Draw(int instances = 1) =>
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+    public void Draw(int instances = 1) => Draw(0, surfaceIndices, instances);
+
+    public void DrawOutline(int instances) => Draw(surfaceIndices, outlineIndices, instances);
 
     public void Dispose()
     {
         Gl.DeleteVertexArray(layout);
         Gl.DeleteBuffers([vertices, indices]);
+    }
+
+    static unsafe void Draw(int first, int count, int instances) => Gl.DrawElementsInstanced(
+        PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances);
+
+    /// <summary>Points every index at the first vertex with the same key.</summary>
+    static int[] Weld<TKey>(Mesh mesh, IEnumerable<int> indices, Func<Vertex, TKey> keyOf) where TKey : notnull
+    {
+        var firsts = new Dictionary<TKey, int>();
+        return [.. indices.Select(index => firsts.TryAdd(keyOf(mesh.Vertices[index]), index) ? index : firsts[keyOf(mesh.Vertices[index])])];
     }
 }

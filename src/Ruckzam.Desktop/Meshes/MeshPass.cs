@@ -82,7 +82,7 @@ sealed class MeshPass
         // The outline is the inside of a slightly larger copy.
         Use(kind.Shader.File, skinned | Variant.Outline);
         SetState(blend: true, testDepth: true, writeDepth: true, cull: TriangleFace.Front);
-        mesh.Draw(batch.Count);
+        mesh.DrawOutline(batch.Count);
     }
 
     ShaderProgram Use(string file, Variant variant)

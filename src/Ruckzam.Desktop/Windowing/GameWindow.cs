@@ -53,7 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
         DrawList.AddFeature(RenderPipeline.Curvature());
     }
 
-    public bool IsCloseRequested { get; private set; }
+    public bool IsCloseRequested { get; set; }
 
     public bool IsMinimised { get; private set; }
 
@@ -75,7 +75,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
-            IsCloseRequested |= e.Type == SDL_EventType.SDL_EVENT_QUIT;
+            if (e.Type == SDL_EventType.SDL_EVENT_QUIT) IsCloseRequested = true;
             if (!IsFixed && InputTranslator.Translate(e, Box, SDL_GetWindowPixelDensity(window)) is { } input)
                 InputQueue.Post(input);
         }

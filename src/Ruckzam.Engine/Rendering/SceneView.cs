@@ -8,7 +8,7 @@ public sealed class SceneView
     /// <summary>How far a pose may reach beyond the rest pose's bounds, as a factor.</summary>
     const float POSE_REACH = 1.6f;
 
-    static readonly Material shadow = new("Shadow", Shader.Unlit) { Tint = new Color(0.03f, 0.08f, 0.24f, 0.38f) };
+    static readonly Material shadow = new("Shadow", Shader.Unlit) { Tint = new Color(0.03f, 0.06f, 0.17f, 0.38f) };
     static readonly BatchKind shadowKind = new(Mesh.GroundQuad, Shader.Unlit, Texture.SoftDot, Skinning.None, false);
 
     readonly BatchSorter sorter = new();
@@ -25,6 +25,10 @@ public sealed class SceneView
     public Vector2 CanvasSize => Stage?.Size ?? new Vector2(1080, 1920);
     public ref readonly Viewpoint Viewpoint => ref viewpoint;
     public Sun Sun { get; private set; } = Sun.Noon;
+
+    /// <summary>A stage is lit from over the viewer's left shoulder, so that faces are bright whichever way its camera looks.</summary>
+    public Vector3 SunDirection =>
+        (Stage is null ? Sun.Direction : viewpoint.Up * 0.5f - viewpoint.Right * 0.5f - viewpoint.Forward * 0.7f).Normalized;
 
     /// <summary>In drawing order, the opaque ones first.</summary>
     public List<MeshBatch> Batches { get; } = [];

@@ -6,7 +6,7 @@ public sealed class Sun : Component
     static Sun? active;
 
     /// <summary>The way to the sun, in world axes.</summary>
-    public Vector3 Direction { get; init; } = new(-0.55f, 0.8f, -0.3f);
+    public Vector3 Direction { get; init; } = new(-0.55f, 0.76f, -0.36f);
     public Color Color { get; init; } = Color.White;
 
     /// <summary>How many times longer than wide the contact shadows are, away from the sun.</summary>
