@@ -1,3 +1,5 @@
+using Ruckzam.Game.Core.Pooling;
+
 namespace Ruckzam.Content.Effects;
 
 /// <summary>Particle recipes that play together, the last on top.</summary>
@@ -10,6 +12,14 @@ public sealed record Effect(string Name, params IReadOnlyList<ParticleRecipe> La
 
     /// <summary>An emitter that waits to be played; add its node to the tree.</summary>
     public ParticleEmitter Waiting() => Build(playOnEnable: false).Get<ParticleEmitter>();
+
+    /// <summary>A new pool recipe whose objects play when requested and go back by themselves. Keep it: it is the pool's key.</summary>
+    public PoolRecipe Pooled(int startingSize) => new()
+    {
+        name = Name,
+        startingPoolSize = startingSize,
+        poolablePrefab = new Template(Name, () => new Node(Name, new ParticlePoolable(), Build(playOnEnable: false))),
+    };
 
     public Effect Scaled(float factor) => this with { Scale = Scale * factor };
 

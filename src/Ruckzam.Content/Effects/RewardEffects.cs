@@ -22,7 +22,7 @@ public static class RewardEffects
     /// <summary>Goes on while shown, over a circle of radius 1.</summary>
     public static readonly Effect HealArea = new("HealArea",
         Shockwave(EffectColors.Heal.WithAlpha(0.6f), 1, 0.9f) with { Loops = true, Duration = 0.6f, Space = ParticleSpace.Local },
-        Rising(EffectSprites.Plus, EffectColors.Heal, 0.2f, 0.9f) with { Rate = 10, Loops = true, Offset = new(0, 0.1f, 0), Speed = 0.6f });
+        Rising(EffectSprites.Plus, EffectColors.Heal, 0.25f, 0.9f) with { Rate = 10, Loops = true, Offset = new(0, 0.1f, 0), Speed = 0.6f });
 
     public static readonly Effect GemPickup = new("GemPickup",
         Halo(EffectColors.Frost, 1.6f, 0.18f) with { Offset = new(0, 0.9f, 0) },
@@ -35,5 +35,5 @@ public static class RewardEffects
     /// <summary>Marks a figure while a buff lasts.</summary>
     public static Effect Buff(Color color) => new("Buff",
         Shockwave(color.WithAlpha(0.7f), 1.2f, 0.7f) with { Loops = true, Duration = 0.7f, Space = ParticleSpace.Local },
-        Rising(EffectSprites.Chevron, color, 0.45f, 0.9f) with { Rate = 6, Loops = true });
+        Rising(EffectSprites.Chevron, color, 0.6f, 0.9f) with { Rate = 6, Loops = true });
 }

@@ -9,9 +9,9 @@ public static class StatusEffects
 
     public static readonly Effect Frost = new("Frost",
         Rising(EffectSprites.Glow, EffectColors.Frost.WithAlpha(0.55f), 2, 0.3f) with { Rate = 3, Loops = true, Speed = 0.3f, Glow = 0.3f },
-        Rising(EffectSprites.Snowflake, Color.White, 0.6f, 0.8f) with
+        Rising(EffectSprites.Snowflake, Color.White, 0.75f, 0.8f) with
         {
-            Rate = 5, Loops = true, Offset = new(0, 2, 0), Speed = (-1.4f, -0.6f), Spin = (-90, 90), EndColor = EffectColors.Frost,
+            Rate = 6, Loops = true, Prewarmed = true, Offset = new(0, 2, 0), Speed = (-1.4f, -0.6f), Spin = (-90, 90), EndColor = EffectColors.Frost,
         });
 
     /// <summary>Ice that forms or breaks, reaching 1.5 units.</summary>
@@ -34,7 +34,7 @@ public static class StatusEffects
         new ParticleRecipe
         {
             Sprite = EffectSprites.Bolt, Burst = 1, Life = 0.26f, Size = (1.7f, 2.1f), Facing = ParticleFacing.Upright,
-            Angle = AnyAngle, Fade = new(1, 1, 0.4f, 1, 0.8f, 0), Growth = new(1.2f, 1, 1, 0.6f),
+            Fade = new(1, 1, 0.4f, 1, 0.8f, 0), Growth = new(1.2f, 1, 1, 0.6f),
         },
         Sparks(EffectColors.Lightning, 7, 13) with { Offset = new(0, 0.6f, 0) },
         Flash(Color.White, 1.5f) with { Offset = new(0, 0.7f, 0) });
@@ -44,6 +44,6 @@ public static class StatusEffects
         Rising(EffectSprites.Blob, EffectColors.Acid, 0.45f, 1) with { Rate = 10, Loops = true, Offset = new(0, 0.2f, 0), Speed = (0.5f, 1.5f) });
 
     public static Effect Fire(Color color) => new("Fire",
-        Rising(EffectSprites.Flame, color, 1, 0.5f) with { Rate = 11, Loops = true, Life = (0.4f, 0.55f), Angle = (-12, 12) },
-        Rising(EffectSprites.Flame, EffectColors.Shot, 0.55f, 0.4f) with { Rate = 8, Loops = true, Life = (0.3f, 0.45f) });
+        Rising(EffectSprites.Flame, color, 1.15f, 0.55f) with { Rate = 11, Loops = true, Life = (0.4f, 0.55f), Angle = (-12, 12) },
+        Rising(EffectSprites.Flame, EffectColors.Shot, 0.65f, 0.4f) with { Rate = 8, Loops = true, Life = (0.3f, 0.45f) });
 }

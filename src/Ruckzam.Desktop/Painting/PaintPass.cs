@@ -9,7 +9,8 @@ namespace Ruckzam.Desktop.Painting;
 /// <param name="pictureOf">The texture that a stage was drawn into, or 0.</param>
 sealed class PaintPass(Func<ModelStage, uint> pictureOf)
 {
-    static readonly Matrix4x4 CanvasToClip = Matrix4x4.CreateOrthographicOffCenter(0, Canvas.WIDTH, 0, Canvas.HEIGHT, -1, 1);
+    static readonly Matrix4x4 CanvasToClip =
+        Matrix4x4.CreateScale(2 / Canvas.WIDTH, 2 / Canvas.HEIGHT, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
     readonly AtlasTextures pages = new();
     readonly Dictionary<PaintShader, ShaderProgram> programs = [];

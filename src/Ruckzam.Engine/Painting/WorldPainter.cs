@@ -1,9 +1,10 @@
 namespace Ruckzam.Engine.Painting;
 
 /// <summary>Where the world is seen from, for things that turn to face the camera.</summary>
-public readonly record struct PaintView(Vector3 Right, Vector3 Up, Vector3 Forward)
+/// <param name="Sight">The direction from the camera to what is being drawn.</param>
+public readonly record struct PaintView(Vector3 Right, Vector3 Up, Vector3 Sight)
 {
-    public static PaintView Canvas => new(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
+    public static PaintView Canvas => new(Vector3.UnitX, Vector3.UnitY, Vector3.Zero);
 }
 
 /// <summary>In drawing order. Meshes hide the first two and never the last.</summary>
@@ -31,13 +32,12 @@ public abstract class WorldPainter : Component
     internal static void PaintAll(PaintLayer layer, Batch batch, SceneView scene)
     {
         ref readonly var eye = ref scene.Viewpoint;
-        var view = new PaintView(eye.Right, eye.Up, eye.Forward);
         foreach (var painter in layers[(int)layer])
         {
             if (painter.stage != scene.Stage || !eye.Sees(painter.Node.Position, painter.Reach))
                 continue;
             batch.Transform = Matrix4x4.Identity;
-            painter.Paint(batch, view);
+            painter.Paint(batch, new PaintView(eye.Right, eye.Up, (painter.Node.Position - eye.Position).Normalized));
         }
     }
 

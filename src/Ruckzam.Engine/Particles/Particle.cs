@@ -6,13 +6,18 @@ namespace Ruckzam.Engine.Particles;
 readonly record struct Particle(
     double Birth, float Life, Vector3 Place, Vector3 Velocity, float Size, float Scale, float Angle, float Spin, Color Color)
 {
-    static readonly PaintView FromAbove = new(Vector3.Right, Vector3.Forward, Vector3.Down);
+    /// <summary>Drawn this much nearer to the camera, so that the figure it comes from and the ground do not swallow it.</summary>
+    const float LIFT = 1.1f;
+
+    static readonly PaintView FromAbove = new(Vector3.Right, Vector3.Forward, Vector3.Zero);
 
     public void Paint(Batch batch, ParticleRecipe recipe, in Region region, in PaintView view, float age, float alpha)
     {
         float life = Maths.Clamp01(age / Life);
         var (place, velocity) = Flight(recipe, age);
-        var (right, up) = Axes(recipe.Facing, recipe.Facing == ParticleFacing.Ground ? FromAbove : view, velocity, age);
+        var plane = recipe.Facing == ParticleFacing.Ground ? FromAbove : view;
+        var (right, up) = Axes(recipe.Facing, plane, velocity, age);
+        place -= plane.Sight * (LIFT * Scale);
         float half = Size * Scale * recipe.Growth.At(life) / 2, aspect = recipe.Sprite.Size.Y / recipe.Sprite.Size.X;
         right *= half * (recipe.Tumble > 0 ? MathF.Cos(Angle + age * recipe.Tumble * MathF.PI) : 1);
         up *= aspect * (recipe.Facing == ParticleFacing.Upright ? Size * Scale / 2 : half);

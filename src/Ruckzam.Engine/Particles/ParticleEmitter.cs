@@ -32,7 +32,7 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : WorldPainter
     protected override PaintLayer? Layer =>
         recipe.Space == ParticleSpace.Canvas ? null : recipe.Facing == ParticleFacing.Ground ? PaintLayer.Ground : PaintLayer.Air;
 
-    /// <summary>Starts over, except for loops that are running. The first particles wait for the frame's end, so it can still be placed.</summary>
+    /// <summary>Starts over, but for running loops. Particles come at the frame's end, so it can still be placed.</summary>
     public void Play() => ForEach(Node, static emitter => emitter.Begin());
 
     /// <summary>Stops emitting; the particles live out their time unless cleared.</summary>
@@ -86,7 +86,7 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : WorldPainter
         }
         batch.Transform = Node.Matrix;
         var toLocal = Quaternion.Conjugate(Node.Rotation);
-        stream.Paint(batch, new(toLocal * view.Right, toLocal * view.Up, toLocal * view.Forward), magnification, 1);
+        stream.Paint(batch, new(toLocal * view.Right, toLocal * view.Up, toLocal * view.Sight), magnification, 1);
     }
 
     void Begin()
