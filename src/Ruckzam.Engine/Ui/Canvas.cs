@@ -46,7 +46,7 @@ public sealed class Canvas : Component
     internal Vector2? Middle()
     {
         if (!IsInWorld) return new Vector2(WIDTH, HEIGHT) / 2;
-        return null;
+        return Camera.Main?.WorldToViewport(Node.Position) is { Z: > 0 } seen ? seen.XY * new Vector2(WIDTH, HEIGHT) : null;
     }
 
     protected override void OnCreate()

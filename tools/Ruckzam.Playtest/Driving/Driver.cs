@@ -62,11 +62,7 @@ public sealed partial class Driver
     public void WaitUntil(Func<bool> condition, float seconds = 30,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var left = FramesIn(seconds); !condition(); left--)
-        {
-            if (left == 0) throw new StepFailedException($"still waiting after {seconds} s for {what}");
-            Step();
-        }
+        if (!StepUntil(condition, seconds)) throw new StepFailedException($"still waiting after {seconds} s for {what}");
     }
 
     public void Minimise() => App.SetBackground(true);

@@ -18,6 +18,13 @@ internal static class Steps
         "drag" => With((By: new Vector2(words.Next<float>("DX"), words.Next<float>("DY")), Seconds: Seconds(words)),
             (game, drag) => game.Drag(drag.By, drag.Seconds)),
         "shot" => With(words.Next("a file"), (game, path) => game.Shot(path)),
+        "until" => With((Target: Target(words), Seconds: words.NextOr(30f)), (game, step) => game.Until(step.Target, step.Seconds)),
+        "tap" => With((Target: Target(words), Times: words.NextOr(1)), (game, step) => game.Tap(step.Target, step.Times)),
+        "hold" => With((Target: Target(words), Seconds: Seconds(words)), (game, step) => game.Hold(step.Target, step.Seconds)),
+        "type" => With(words.Next("a text"), (game, text) => game.Type(text)),
+        "expect" => With(Target(words), (game, target) => game.Expect(target)),
+        "absent" => With(Target(words), (game, target) => game.Absent(target)),
+        "look" => game => Console.WriteLine(game.Look()),
         _ => throw new UsageException("unknown step"),
     });
 
@@ -31,6 +38,8 @@ internal static class Steps
             ? TimeSpan.FromSeconds(count * unit)
             : throw new UsageException($"expected a change such as +25m, not {word}");
     }
+
+    private static string Target(Arguments words) => words.Next("a target");
 
     private static Action<Driver> With<T>(T argument, Action<Driver, T> step) => game => step(game, argument);
 }
