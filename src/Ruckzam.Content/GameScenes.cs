@@ -1,3 +1,5 @@
+using Ruckzam.Content.Core.LogConsole;
+
 namespace Ruckzam.Content;
 
 /// <summary>The game's scenes by build index.</summary>
@@ -5,7 +7,7 @@ public static class GameScenes
 {
     public static IReadOnlyList<Scene> All { get; } =
     [
-        new("Boot", () => []),
+        new("Boot", () => [LogConsoleScreen.Build()]),
         new("Boot loading screen", () => []),
         new("Entry", () => []),
         new("Menu", () => []),

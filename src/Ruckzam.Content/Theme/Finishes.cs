@@ -15,7 +15,7 @@ public static class Finishes
         public Node Tint(Color color) => node.With(n => n.Get<Graphic>().Color = color);
 
         /// <summary>For text of second rank.</summary>
-        public Node Muted() => node.Tint(Palette.Muted);
+        public Node Muted() => node.Tint(UiColors.Muted);
 
         public Node AlignLeft() => node.Styled(style => style with { Align = TextAlign.Left });
 

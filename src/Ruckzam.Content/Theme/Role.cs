@@ -4,16 +4,16 @@ namespace Ruckzam.Content.Theme;
 public sealed class Role
 {
     /// <summary>The one obvious action of a screen.</summary>
-    public static readonly Role Main = new(nameof(Main), Palette.Amber, light: 0xFFDB5C, lip: 0xC9700A);
+    public static readonly Role Main = new(nameof(Main), UiColors.Amber, light: 0xFFDB5C, lip: 0xC9700A);
 
-    public static readonly Role Claim = new(nameof(Claim), Palette.Green, light: 0x8EF27A, lip: 0x1F9142);
+    public static readonly Role Claim = new(nameof(Claim), UiColors.Green, light: 0x8EF27A, lip: 0x1F9142);
 
     /// <summary>Watches an advertisement.</summary>
-    public static readonly Role Advert = new(nameof(Advert), Palette.Blue, light: 0x74D4FF, lip: 0x1C66BA);
+    public static readonly Role Advert = new(nameof(Advert), UiColors.Blue, light: 0x74D4FF, lip: 0x1C66BA);
 
-    public static readonly Role Danger = new(nameof(Danger), Palette.Red, light: 0xFF8585, lip: 0xB01F42);
+    public static readonly Role Danger = new(nameof(Danger), UiColors.Red, light: 0xFF8585, lip: 0xB01F42);
 
-    public static readonly Role Premium = new(nameof(Premium), Palette.Violet, light: 0xC18AFF, lip: 0x5E2DB8);
+    public static readonly Role Premium = new(nameof(Premium), UiColors.Violet, light: 0xC18AFF, lip: 0x5E2DB8);
 
     /// <summary>Everything secondary.</summary>
     public static readonly Role Plain = new(nameof(Plain), Color.Hex(0x5A63BD), light: 0x7883E0, lip: 0x353B80);
@@ -47,7 +47,7 @@ public sealed class Role
     private Sprite Key(string name, int sunk) => Sprite.FromShapes(name, 120, 108, $"""
         {Gradient}
         <rect y="20" width="120" height="88" rx="32" fill="#090A1C" opacity="0.35"/>
-        <rect y="{sunk}" width="120" height="{102 - sunk}" rx="30" fill="{Palette.Ink.ToHex()}"/>
+        <rect y="{sunk}" width="120" height="{102 - sunk}" rx="30" fill="{UiColors.Ink.ToHex()}"/>
         <rect x="6" y="{6 + sunk}" width="108" height="{90 - sunk}" rx="24" fill="{lip}"/>
         <g transform="translate(0 {sunk})">
           <rect x="6" y="6" width="108" height="75" rx="24" fill="url(#face)"/>
@@ -58,9 +58,9 @@ public sealed class Role
 
     private Sprite Banner(string name) => Sprite.FromShapes(name, 300, 156, $"""
         {Gradient}
-        <g stroke="{Palette.Ink.ToHex()}" stroke-width="7" stroke-linejoin="round">
+        <g stroke="{UiColors.Ink.ToHex()}" stroke-width="7" stroke-linejoin="round">
           <path d="M100 42H6L32 96 6 150H100ZM200 42H294L268 96 294 150H200Z" fill="{lip}"/>
-          <path d="M62 122 100 150V122ZM238 122 200 150V122Z" fill="{Palette.Ink.ToHex()}"/>
+          <path d="M62 122 100 150V122ZM238 122 200 150V122Z" fill="{UiColors.Ink.ToHex()}"/>
           <rect x="58" y="4" width="184" height="124" rx="20" fill="{lip}"/>
         </g>
         <rect x="61.5" y="7.5" width="177" height="105" rx="16" fill="url(#face)"/>

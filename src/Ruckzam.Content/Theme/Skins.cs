@@ -23,6 +23,4 @@ public static class Skins
 
     public static readonly Sprite Rounded = SvgFiles.Sliced("skin-rounded", new Borders(30));
     public static readonly Sprite Disc = SvgFiles.Load("skin-disc");
-    public static readonly Sprite Glow = SvgFiles.Soft("skin-glow");
-    public static readonly Sprite Rays = SvgFiles.Load("skin-rays");
 }

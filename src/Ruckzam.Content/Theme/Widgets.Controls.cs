@@ -26,8 +26,8 @@ public static partial class Widgets
     public static Node Switch(string name, bool isOn = false)
     {
         static Node Knob(Vector2 side) => Icon(Skins.Disc, 84).Pin(side);
-        var on = Layer("On", Layer("Track").Skin(Skins.Bar).Tint(Palette.Green).Fill(6), Knob(Anchor.Right));
-        var off = Layer("Off", Knob(Anchor.Left).Tint(Palette.Muted));
+        var on = Layer("On", Layer("Track").Skin(Skins.Bar).Tint(UiColors.Green).Fill(6), Knob(Anchor.Right));
+        var off = Layer("Off", Knob(Anchor.Left).Tint(UiColors.Muted));
         return Box(name, [on, off, Clicking(on, off, isOn)]).Skin(Skins.Pill).Size(156, 78);
     }
 
@@ -54,8 +54,8 @@ public static partial class Widgets
     public static Node Field(string placeholder, int characterLimit)
     {
         var text = Heading().Styled(style => style with { Rich = false }).Ref(out Label label);
-        var caret = Stack().Skin(null).Tint(Palette.Amber).Size(5, 60).Ref(out Image bar);
-        var hint = Body(placeholder).Tint(Palette.Muted).Fill().Ref(out Label hintLabel);
+        var caret = Stack().Skin(null).Tint(UiColors.Amber).Size(5, 60).Ref(out Image bar);
+        var hint = Body(placeholder).Tint(UiColors.Muted).Fill().Ref(out Label hintLabel);
         var field = new TextField { Label = label, Caret = bar, Placeholder = hintLabel, CharacterLimit = characterLimit };
         return Row(hint, text, caret, field).Named("Text field").Skin(Skins.Well).Gap(6).Pad(24).Height(120).MinSize(480, 0);
     }

@@ -1,3 +1,5 @@
+using Ruckzam.Content.Effects;
+
 namespace Ruckzam.Content.Theme;
 
 public static partial class Widgets
@@ -22,7 +24,7 @@ public static partial class Widgets
     public static Node Ribbon(string title, Role? role = null) => Box("Ribbon", [Title(title).Fill(84, 12, 84, 42)])
         .Skin((role ?? Role.Premium).Ribbon).Untouchable().Size(756, 156);
 
-    public static Node Divider() => Box("Divider", []).Skin(Skins.Rounded).Tint(Palette.Edge.WithAlpha(0.35f)).Height(6);
+    public static Node Divider() => Box("Divider", []).Skin(Skins.Rounded).Tint(UiColors.Edge.WithAlpha(0.35f)).Height(6);
 
     /// <summary>The evening landscape behind the menus. It stops the pointer.</summary>
     public static Node Backdrop() => Layer("Backdrop").Skin(Skins.Backdrop);
@@ -37,15 +39,15 @@ public static partial class Widgets
         Box("Picture", [new Image { Sprite = sprite, KeepsAspect = true, TakesInput = false }]).Size(width, height);
 
     /// <summary>Soft light behind the siblings that follow it. It takes up no room.</summary>
-    public static Node Glow(Color color, float size) => Icon(Skins.Glow, size).Named("Glow").Tint(color).Pin(Anchor.Centre);
+    public static Node Glow(Color color, float size) => Icon(EffectSprites.Glow, size).Named("Glow").Tint(color).Pin(Anchor.Centre);
 
     /// <summary>Slowly turning beams behind a reward. They take up no room.</summary>
     public static Node Rays(Color color, float size) =>
-        Icon(Skins.Rays, size).Named("Rays").Tint(color).Pin(Anchor.Centre).Add(new Spinner { degreesPerSecond = 18 });
+        Icon(EffectSprites.Rays, size).Named("Rays").Tint(color).Pin(Anchor.Centre).Add(new Spinner { degreesPerSecond = 18 });
 
     /// <summary>Dims the screen under its children. It starts hidden; its fader, which runs in real time, shows it.</summary>
     public static Node Overlay(string name, params IEnumerable<SceneObject?> parts) =>
-        Layer(name, new Canvas(), Sheet(Palette.Dim).Named("Dim")).Add(parts).Faded(startHidden: true);
+        Layer(name, new Canvas(), Sheet(UiColors.Dim).Named("Dim")).Add(parts).Faded(startHidden: true);
 
     /// <summary>An overlay with a titled panel, the node "Window", that holds the parts as a column.</summary>
     public static Node Popup(string title, params IEnumerable<SceneObject?> parts) => Overlay($"{title} popup",

@@ -14,7 +14,7 @@ public static class LogConsoleScreen
     {
         var row = Row(LogText().Grow().Ref(out Label text), Pill(Caption("1")).Ref(out Label count))
             .Skin(Skins.Well).Pad(24, 12).Tappable(shrinks: false);
-        var entry = new LogElementController { logText = text, stackText = count, errorTextColor = Palette.Red, maxCharCount = 120 };
+        var entry = new LogElementController { logText = text, stackText = count, errorTextColor = UiColors.Red, maxCharCount = 120 };
         return row.Add(entry).OnTap(entry.ShowFullLogButtonClicked);
     });
 
@@ -42,8 +42,8 @@ public static class LogConsoleScreen
     }
 
     private static Node Toolbar() => Row(
-        Filter(LogType.Error, Palette.Red, toggle => Manager.ErrorButtonClicked(toggle)),
-        Filter(LogType.Warning, Palette.Amber, toggle => Manager.WarningButtonClicked(toggle)),
+        Filter(LogType.Error, UiColors.Red, toggle => Manager.ErrorButtonClicked(toggle)),
+        Filter(LogType.Warning, UiColors.Amber, toggle => Manager.WarningButtonClicked(toggle)),
         Filter(LogType.Log, Color.White, toggle => Manager.LogButtonClicked(toggle)),
         TextButton("Clear", Role.Danger, ButtonSize.Small).OnTap(() => Manager.ClearButtonClicked())).Gap(12);
 

@@ -1,7 +1,7 @@
 namespace Ruckzam.Content.Theme;
 
 /// <summary>The colours of the interface.</summary>
-public static class Palette
+public static class UiColors
 {
     public static readonly Color Ink = Color.Hex(0x14152E);
     public static readonly Color Deep = Color.Hex(0x1E2140);
