@@ -7,7 +7,8 @@ sealed class DesktopHost : IHost
     public int Seed { get; } = Random.Shared.Next();
 
     public string DataFolder { get; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ruckzam");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Ruckzam");
 
     public string SettingsFile { get; } = Path.Combine(AppContext.BaseDirectory, "settings.json");
 

@@ -25,6 +25,7 @@ static class Program
     static void Play()
     {
         using var window = new GameWindow();
+        using var sound = SoundDevice.TryOpen();
         var host = new DesktopHost();
         App.Start(host, GameScenes.All);
 

@@ -14,7 +14,8 @@ static unsafe class Gpu
     {
         Gl = GL.GetApi(findFunction);
         var renderer = Gl.GetStringS(StringName.Renderer);
-        IsSoftware = new[] { "llvmpipe", "soft", "Basic Render" }.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        IsSoftware = new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }
+            .Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         Display.Graphics = new GraphicsDevice(
             renderer, "OpenGL", Gl.GetStringS(StringName.Vendor), Gl.GetStringS(StringName.Version), ShaderLevel: 33);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -38,8 +39,8 @@ static unsafe class Gpu
     }
 
     /// <summary>Binds a buffer and replaces what it holds.</summary>
-    public static void Fill<T>(uint buffer, BufferTargetARB target, ReadOnlySpan<T> data, BufferUsageARB usage = BufferUsageARB.StreamDraw)
-        where T : unmanaged
+    public static void Fill<T>(uint buffer, BufferTargetARB target, ReadOnlySpan<T> data,
+        BufferUsageARB usage = BufferUsageARB.StreamDraw) where T : unmanaged
     {
         Gl.BindBuffer(target, buffer);
         Gl.BufferData(target, data, usage);

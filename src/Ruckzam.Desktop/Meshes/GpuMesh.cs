@@ -41,6 +41,12 @@ sealed class GpuMesh : IDisposable
     static int[] Weld<TKey>(Mesh mesh, IEnumerable<int> indices, Func<Vertex, TKey> keyOf) where TKey : notnull
     {
         var firsts = new Dictionary<TKey, int>();
-        return [.. indices.Select(index => firsts.TryAdd(keyOf(mesh.Vertices[index]), index) ? index : firsts[keyOf(mesh.Vertices[index])])];
+        return [.. indices.Select(FirstLike)];
+
+        int FirstLike(int index)
+        {
+            var key = keyOf(mesh.Vertices[index]);
+            return firsts.TryAdd(key, index) ? index : firsts[key];
+        }
     }
 }

@@ -65,7 +65,8 @@ sealed class MeshPass
         if (kind.Skinning != Skinning.None) (kind.Skinning == Skinning.Baked ? clips[kind.Mesh.Animation!] : poses).Use();
 
         var skinned = kind.Skinning == Skinning.None ? Variant.None : Variant.Skinned;
-        var program = Use(kind.Shader.File, skinned | (kind.Shader.IsLit ? Variant.Lit : 0) | (kind.Texture is null ? 0 : Variant.Textured));
+        var surface = (kind.Shader.IsLit ? Variant.Lit : 0) | (kind.Texture is null ? 0 : Variant.Textured);
+        var program = Use(kind.Shader.File, skinned | surface);
         program.Set("coverage", kind.Shader.Blending == Blending.Additive ? 0f : 1f);
         program.Set("wearsTextureAllOver", kind.Mesh.HasMask ? 0f : 1f);
         SetState(blended, testDepth: true, writeDepth: kind.Shader.IsLit, cull: kind.Shader.IsLit ? TriangleFace.Back : null);

@@ -82,7 +82,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         IsMinimised = (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
         if (!IsFixed) Display.Size = new Vector2(Box.Width, Box.Height);
-        if (Display.StaysAwake == SDL_ScreenSaverEnabled()) _ = Display.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (Display.StaysAwake == SDL_ScreenSaverEnabled())
+            _ = Display.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     /// <summary>Shows the engine's last frame.</summary>

@@ -1,6 +1,8 @@
 namespace Ruckzam.Engine.Rendering;
 
-/// <summary>A clip to bake. <paramref name="Pose"/> fills, for a time in seconds, each bone's matrix from rest to posed mesh space.</summary>
+/// <summary>
+/// A clip to bake. <paramref name="Pose"/> fills, for a time in seconds, each bone's matrix from rest to posed mesh space.
+/// </summary>
 public sealed record BakedClip(float Duration, Action<float, Span<Matrix4x4>> Pose, bool Loops = true);
 
 /// <summary>The clips of a crowd mesh as one table of bone matrices, frame after frame, which the vertex shader reads.</summary>

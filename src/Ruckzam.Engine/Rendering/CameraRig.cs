@@ -1,6 +1,8 @@
 namespace Ruckzam.Engine.Rendering;
 
-/// <summary>Beside a <see cref="Camera"/>: moves it to the virtual camera of the highest priority, blending when that changes.</summary>
+/// <summary>
+/// Beside a <see cref="Camera"/>: moves it to the virtual camera of the highest priority, blending when that changes.
+/// </summary>
 [ExecutionOrder(-1000)] // Before whatever is placed by the camera.
 public sealed class CameraRig : Component
 {

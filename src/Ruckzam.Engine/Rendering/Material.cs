@@ -34,7 +34,9 @@ public sealed class Material : PropertyBlock
     /// <summary>Opaque things are drawn first, then blended ones; each in rising order of this, at most 4095.</summary>
     public int Queue { get; set; }
 
-    /// <summary>Above 0, the texture is laid over the world from above and repeats every so many units, whatever the mesh's uv.</summary>
+    /// <summary>
+    /// Above 0, the texture is laid over the world from above and repeats every so many units, whatever the mesh's uv.
+    /// </summary>
     public float TextureTile { get; init; }
 
     /// <summary>The strength of the rim light.</summary>
@@ -51,9 +53,11 @@ public sealed class Material : PropertyBlock
         set => SetFloat(ShaderProperty.OutlineThickness, value);
     }
 
-    public static Material Unlit(Color tint, Texture? texture = null) => new("Unlit", Shader.Unlit) { Tint = tint, Texture = texture };
+    public static Material Unlit(Color tint, Texture? texture = null) =>
+        new("Unlit", Shader.Unlit) { Tint = tint, Texture = texture };
 
-    public static Material Glow(Color tint, Texture? texture = null) => new("Glow", Shader.Additive) { Tint = tint, Texture = texture };
+    public static Material Glow(Color tint, Texture? texture = null) =>
+        new("Glow", Shader.Additive) { Tint = tint, Texture = texture };
 
     /// <summary>Unlit, over the shadows and under all else that is blended. Lay its mesh about 0.05 above the ground.</summary>
     public static Material GroundMark(Color tint, Texture? texture = null) =>

@@ -26,7 +26,9 @@ public sealed class SceneView
     public ref readonly Viewpoint Viewpoint => ref viewpoint;
     public Sun Sun { get; private set; } = Sun.Noon;
 
-    /// <summary>A stage is lit from over the viewer's left shoulder, so that faces are bright whichever way its camera looks.</summary>
+    /// <summary>
+    /// A stage is lit from over the viewer's left shoulder, so that faces are bright whichever way its camera looks.
+    /// </summary>
     public Vector3 SunDirection =>
         (Stage is null ? Sun.Direction : viewpoint.Up * 0.5f - viewpoint.Right * 0.5f - viewpoint.Forward * 0.7f).Normalized;
 

@@ -1,6 +1,8 @@
 namespace Ruckzam.Engine.Rendering;
 
-/// <summary>What a material or a single renderer can set. Every one of them may differ within one draw, but for the texture.</summary>
+/// <summary>
+/// What a material or a single renderer can set. Every one of them may differ within one draw, but for the texture.
+/// </summary>
 public enum ShaderProperty
 {
     Tint,

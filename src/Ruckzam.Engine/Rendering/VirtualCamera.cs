@@ -1,6 +1,8 @@
 namespace Ruckzam.Engine.Rendering;
 
-/// <summary>A viewpoint that the <see cref="CameraRig"/> takes while it has the highest priority; of equals, the one enabled last.</summary>
+/// <summary>
+/// A viewpoint that the <see cref="CameraRig"/> takes while it has the highest priority; of equals, the one enabled last.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     static readonly List<VirtualCamera> active = [];

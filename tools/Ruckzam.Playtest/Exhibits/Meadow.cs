@@ -49,12 +49,14 @@ internal static class Meadow
         new Sun { Color = Color.Hex(0xFFFAEC) },
         new Node("Ground", new MeshRenderer
         {
-            Mesh = Mesh.GroundQuad, Material = new Material("Turf") { Texture = turf, TextureTile = 16, OutlineThickness = 0, Rim = 0 },
+            Mesh = Mesh.GroundQuad,
+            Material = new Material("Turf") { Texture = turf, TextureTile = 16, OutlineThickness = 0, Rim = 0 },
         }).Scaled(150),
         .. Scatter(tuft, 420),
         .. Scatter(daisy, 90),
         .. Enumerable.Range(-15, 30).Select(i => fence.Build().At(i * 2, 0, 19)),
-        .. Enumerable.Range(0, 40).Select(i => tree.Build().At(i % 10 * 6 - 27 + Rng.Range(-2f, 2f), 0, 22 + i / 10 * 11 + Rng.Range(0f, 4f))),
+        .. Enumerable.Range(0, 40).Select(i => tree.Build()
+            .At(i % 10 * 6 - 27 + Rng.Range(-2f, 2f), 0, 22 + i / 10 * 11 + Rng.Range(0f, 4f))),
     ]);
 
     private static float Wave(float x, int times) => MathF.Sin(x * times * MathF.Tau);

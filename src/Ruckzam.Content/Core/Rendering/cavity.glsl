@@ -59,7 +59,8 @@ void main() {
     float distance = clipPlanes.x * clipPlanes.y / (clipPlanes.y - depth * span);
 
     // Stored depth is linear across any flat face, so its second difference is the bend alone. Steps at silhouettes are left out.
-    vec2 reach = 4.0 / canvasSize;
+    vec2 pixels = vec2(textureSize(sceneDepth, 0));
+    vec2 reach = max(round(4.0 * pixels.y / canvasSize.y), 1.0) / pixels;
     float bend = depthAt(reach) + depthAt(-reach) + depthAt(vec2(reach.x, -reach.y)) + depthAt(vec2(-reach.x, reach.y)) - 4.0 * depth;
     bend *= distance * span / (clipPlanes.x * clipPlanes.y) / (reach.y * slopes.y * 2.0);
     bend *= saturate(2.0 - abs(bend) * 0.2);

@@ -24,7 +24,7 @@ uniform float wearsTextureAllOver;
 uniform samplerBuffer bones;
 
 const float OUTLINE_WIDTH = 0.065; // in the world
-const float WIDEST_OUTLINE = 6.5; // in canvas units, for close-ups
+const float WIDEST_OUTLINE = 7.5; // in canvas units, for close-ups
 
 #define VARYING out
 #else

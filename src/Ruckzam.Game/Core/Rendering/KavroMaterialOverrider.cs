@@ -85,7 +85,8 @@ public sealed class KavroMaterialOverrider : AuraOverrider
         return Tween.Value(this, 0, 1, duration, t => SetTint(Color.Lerp(from, to, Maths.Clamp01(t))));
     }
 
-    public Tween AnimateOutlineThickness(float from, float to, float duration) => Tween.Value(this, from, to, duration, SetOutlineThickness);
+    public Tween AnimateOutlineThickness(float from, float to, float duration) =>
+        Tween.Value(this, from, to, duration, SetOutlineThickness);
 
     public Tween AnimateOutlineAlpha(float from, float to, float duration) => Tween.Value(this, from, to, duration, SetOutlineAlpha);
 
