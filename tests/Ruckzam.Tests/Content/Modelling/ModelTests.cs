@@ -3,6 +3,7 @@ using Ruckzam.Content.Combat.Hero;
 using Ruckzam.Content.Combat.Weapons;
 using Ruckzam.Content.Levels.Pickups;
 using Ruckzam.Content.Modelling;
+using Ruckzam.Playtest.Exhibits;
 using static Ruckzam.Content.Modelling.Kit;
 
 namespace Ruckzam.Tests.Content.Modelling;
@@ -50,8 +51,7 @@ public class ModelTests
     [Fact]
     public void Every_model_builds_and_the_numerous_ones_keep_to_their_triangle_budget()
     {
-        var models = typeof(Model).Assembly.GetExportedTypes().SelectMany(type => type.GetFields())
-            .Where(field => field.IsStatic && field.FieldType == typeof(Model)).Select(field => (Model)field.GetValue(null)!);
+        var models = ModelExhibit.Catalogue.Select(entry => entry.Model);
         Assert.All(models, model => Assert.All(model.Mesh.Vertices, vertex =>
             Assert.True(float.IsFinite((vertex.Position + vertex.Normal + vertex.OutlineNormal).Length()), model.Name)));
 

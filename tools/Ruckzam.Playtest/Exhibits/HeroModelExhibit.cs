@@ -1,0 +1,45 @@
+using Ruckzam.Content.Combat.Hero;
+using Ruckzam.Content.Combat.Weapons;
+using Ruckzam.Game.Items.Weapons;
+using Ruckzam.Playtest.Driving;
+
+namespace Ruckzam.Playtest.Exhibits;
+
+/// <summary>Both heroes with every weapon as the menu shows them, and in their movements as a level shows them.</summary>
+internal sealed class HeroModelExhibit : Exhibit
+{
+    private static readonly string[] stances = ["Wepon1-2", "Wepon1-2", "Weapon3", "Weapon4", "Weapon5"];
+    private static readonly Vector2[] runs = [new(0, 1), new(1, 0), new(0, -1)];
+
+    public override void Show(Driver game)
+    {
+        var sheet = new ContactSheet(game);
+        foreach (var (name, build) in new (string, Func<bool, HeroFigure>)[] { ("bo", HeroFigure.Bo), ("kira", HeroFigure.Kira) })
+        {
+            sheet.Delay = 0.3f;
+            var inMenu = stances.Select((stance, weapon) => Pose(build(true), weapon, 180, animator => animator.Play(stance)));
+            sheet.Shoot(PathOf($"{name}-menu.png"), inMenu, columns: 2, cell: 2.9f, pitch: 12);
+
+            sheet.Delay = 1.08f;
+            Action<Animator>[] moves = [.. runs.Select(Running), animator => animator.Play("Die")];
+            var inLevel = moves.SelectMany((move, weapon) => new[] { 180, 110, 15 }.Select(heading => Pose(build(false), weapon, heading, move)));
+            sheet.Shoot(PathOf($"{name}-level.png"), inLevel, columns: 3, cell: 3.2f, pitch: 55);
+        }
+    }
+
+    private static Action<Animator> Running(Vector2 direction) => animator =>
+    {
+        animator.SetFloat("xMove", direction.X);
+        animator.SetFloat("zMove", direction.Y);
+    };
+
+    private static Node Pose(HeroFigure hero, int weapon, float heading, Action<Animator> animate)
+    {
+        foreach (var model in hero.WeaponHolder.Children) model.IsActive = model.SiblingIndex == weapon;
+        var texture = Texture.Solid("x", Color.FromHsv(weapon / 5f + 0.1f, 0.7f, 1));
+        hero.WeaponHolder.Children[weapon].Get<MeshRenderer>().Properties = new PropertyBlock { Texture = texture };
+        hero.Root.LocalAngles = new Vector3(0, heading, 0);
+        animate(hero.Root.Get<Animator>());
+        return hero.Root;
+    }
+}
