@@ -27,5 +27,5 @@ public static partial class Kit
     /// <summary>An <see cref="Eye"/> for the right side, under a frowning brow. 48 triangles.</summary>
     public static Shape AngryEye(float radius, Color brow, Color? white = null) =>
         Eye(radius, white: white)
-        + Block(2.2f, 0.45f, 0.8f).Roll(24).At(-0.1f, 0.85f, 0.25f).Scale(radius).Paint(brow).Outline(0.3f);
+        + Block(1.9f, 0.36f, 0.7f).Roll(22).At(-0.15f, 0.84f, 0.15f).Scale(radius).Paint(brow).Outline(0.3f);
 }

@@ -19,6 +19,14 @@ public sealed class Model(string name, Func<Part[]> parts)
 
     private Skeleton Skeleton => field ??= new Skeleton(name, parts());
 
+    /// <summary>The same model with four times the triangles, for when it fills the screen.</summary>
+    public Model CloseUp => field ??= new Model(name, () => [.. parts().Select(Smoothed)])
+    {
+        Shadow = Shadow,
+        Material = Material,
+        BakedClips = BakedClips,
+    };
+
     /// <summary>One node that draws the model, still or playing its baked clips. Its only children are its sockets.</summary>
     public Node Build()
     {
@@ -38,4 +46,11 @@ public sealed class Model(string name, Func<Part[]> parts)
         var renderer = new MeshRenderer { Mesh = Mesh, Material = Material, ShadowRadius = Shadow, Bones = bones };
         return bones[0].Add(renderer, new KavroMaterialOverrider(), new Animator { States = states });
     }
+
+    private static Part Smoothed(Part part) => part switch
+    {
+        Joint joint => new Joint(joint.Name, joint.Pivot, [.. joint.Parts.Select(Smoothed)]),
+        Twins twins => new Twins((Joint)Smoothed(twins.Right)),
+        _ => ((Shape)part).Smoothed(),
+    };
 }

@@ -12,7 +12,7 @@ public static class Palette
     public static readonly Color Iron = Color.Hex(0x56607F);
     public static readonly Color Rubber = Color.Hex(0x363655);
     public static readonly Color Brass = Color.Hex(0xE3A93C);
-    public static readonly Color Rust = Color.Hex(0xA8653F);
+    public static readonly Color Rust = Color.Hex(0xC4773F);
     public static readonly Color Wood = Color.Hex(0xC08A50);
     public static readonly Color Leather = Color.Hex(0x7A4A32);
 

@@ -75,7 +75,7 @@ public sealed class Shape(Corner[] corners, int[] indices) : Part
         return Map(corner => corner with { Color = Color.Lerp(bottom, top, height(corner.Position)) });
     }
 
-    /// <summary>Paints the triangles whose centre passes the test, with a crisp edge: stripes, bellies, patches.</summary>
+    /// <summary>Paints the triangles whose centre passes the test, with a crisp edge. Cut along a ring, or it zigzags.</summary>
     public Shape PaintWhere(Func<Vector3, bool> test, Color color) =>
         MapTriangles((corner, centre, _) => test(centre) ? corner with { Color = color } : corner);
 

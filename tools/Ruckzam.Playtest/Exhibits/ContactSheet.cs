@@ -35,7 +35,7 @@ internal sealed class ContactSheet
         foreach (var (index, figure) in figures.Index())
         {
             var across = new Vector2(index % columns + 0.5f - columns / 2f, 0) * cell;
-            var ray = camera.Node.Rotation * new Vector3(across.X, height / 2 - (index / columns + 0.82f) * cell, DISTANCE);
+            var ray = camera.Node.Rotation * new Vector3(across.X, height / 2 - (index / columns + 0.85f) * cell, DISTANCE);
             var along = -camera.Node.Position.Y / ray.Y;
             sheet.Add(new Node("Cell", figure) { LocalPosition = camera.Node.Position + ray * along, LocalScale = new Vector3(along) });
         }

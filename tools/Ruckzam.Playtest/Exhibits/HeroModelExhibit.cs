@@ -1,5 +1,9 @@
+using Ruckzam.Content.Combat.Enemies;
 using Ruckzam.Content.Combat.Hero;
 using Ruckzam.Content.Combat.Weapons;
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Modelling;
+using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Weapons;
 using Ruckzam.Playtest.Driving;
 
@@ -9,6 +13,7 @@ namespace Ruckzam.Playtest.Exhibits;
 internal sealed class HeroModelExhibit : Exhibit
 {
     private static readonly string[] stances = ["Wepon1-2", "Wepon1-2", "Weapon3", "Weapon4", "Weapon5"];
+    private static readonly RankColor[] ranks = [RankColor.Grey, RankColor.Green, RankColor.Blue, RankColor.Purple, RankColor.Yellow];
     private static readonly Vector2[] runs = [new(0, 1), new(1, 0), new(0, -1)];
 
     public override void Show(Driver game)
@@ -18,13 +23,28 @@ internal sealed class HeroModelExhibit : Exhibit
         {
             sheet.Delay = 0.3f;
             var inMenu = stances.Select((stance, weapon) => Pose(build(true), weapon, 180, animator => animator.Play(stance)));
-            sheet.Shoot(PathOf($"{name}-menu.png"), inMenu, columns: 2, cell: 2.9f, pitch: 12);
+            sheet.Shoot(PathOf($"{name}-menu.png"), inMenu, columns: 2, cell: 3.1f, pitch: 12);
+            sheet.Shoot(PathOf($"{name}-portrait.png"), [Pose(build(true), 0, 190, _ => { })], columns: 1, cell: 3.1f, pitch: 12);
 
             sheet.Delay = 1.08f;
             Action<Animator>[] moves = [.. runs.Select(Running), animator => animator.Play("Die")];
             var inLevel = moves.SelectMany((move, weapon) => new[] { 180, 110, 15 }.Select(heading => Pose(build(false), weapon, heading, move)));
             sheet.Shoot(PathOf($"{name}-level.png"), inLevel, columns: 3, cell: 3.2f, pitch: 55);
+
+            var crowd = new Node("Crowd", [Pose(build(false), 0, 140, Running(runs[0])), .. Enumerable.Range(3, 300).Select(Attacker)]);
+            crowd.LocalPosition = new Vector3(0, 0, -2);
+            sheet.Shoot(PathOf($"{name}-crowd.png"), [crowd], columns: 1, cell: 22, pitch: 55);
         }
+    }
+
+    // On a sunflower's spiral, which fills a disc evenly.
+    private static Node Attacker(int index)
+    {
+        Model[] kinds = [SlimeModel.Plain, MiteModel.Plain, BeetleModel.Plain, TinnyModel.Plain, ClunkerModel.Plain, BirdModel.Plain];
+        var enemy = kinds[index % kinds.Length].Build();
+        enemy.LocalAngles = new Vector3(0, index * 137.5f, 0);
+        enemy.LocalPosition = -enemy.Forward * 1.2f * MathF.Sqrt(index);
+        return enemy;
     }
 
     private static Action<Animator> Running(Vector2 direction) => animator =>
@@ -36,7 +56,7 @@ internal sealed class HeroModelExhibit : Exhibit
     private static Node Pose(HeroFigure hero, int weapon, float heading, Action<Animator> animate)
     {
         foreach (var model in hero.WeaponHolder.Children) model.IsActive = model.SiblingIndex == weapon;
-        var texture = Texture.Solid("x", Color.FromHsv(weapon / 5f + 0.1f, 0.7f, 1));
+        var texture = WeaponSkins.ByRank.GetTexture((WeaponName)weapon, ranks[weapon]);
         hero.WeaponHolder.Children[weapon].Get<MeshRenderer>().Properties = new PropertyBlock { Texture = texture };
         hero.Root.LocalAngles = new Vector3(0, heading, 0);
         animate(hero.Root.Get<Animator>());

@@ -33,12 +33,12 @@ public static class BeetleModel
                 Bone("shellR", new(0, 1.1f, 0.2f), wing.At(0.025f, 0, 0)).Mirror(),
                 Bone("head", new(0, 0.6f, 0.3f),
                     head,
-                    Eye(0.21f).On(head, 42, 30, sink: 0.02f).Mirror(),
-                    Tube(5, (0, 0.55f, 0.74f, 0.17f), (0, 0.76f, 1.1f, 0.13f), (0, 1.3f, 1.2f, 0)).Paint(Amber, Cream))),
+                    Eye(0.23f).On(head, 50, 32, sink: 0.02f).Mirror(),
+                    Tube(5, (0, 0.55f, 0.74f, 0.17f), (0, 0.64f, 1.15f, 0.14f), (0, 1.05f, 1.42f, 0)).Paint(Amber, Cream))),
             Leg("frontR", 0.2f, 0.38f, skin), Leg("middleR", -0.2f, 0, skin), Leg("hindR", -0.55f, -0.3f, skin),
         ];
     }
 
     private static Twins Leg(string name, float z, float reach, Color color) => Bone(name, new(0.4f, 0.4f, z),
-        Tube(3, (0.45f, 0.38f, z, 0.09f), (0.82f, 0.44f, z + reach * 0.6f, 0.11f), (0.95f, 0, z + reach, 0)).Paint(color)).Mirror();
+        Tube(3, (0.45f, 0.38f, z, 0.09f), (0.74f, 0.42f, z + reach * 0.6f, 0.12f), (0.84f, 0, z + reach, 0)).Paint(color)).Mirror();
 }

@@ -27,8 +27,8 @@ public static class MiteModel
             Bone("body", new(0, 0.6f, 0),
                 ball,
                 Eye(0.3f, squint: 0, sides: 10).On(ball, 0, 24, sink: 0.08f),
-                Extrude(0.2f, (-0.36f, 0.4f), (-0.36f, 0.26f), (0, 0.15f), (0.36f, 0.26f), (0.36f, 0.4f), (0, 0.29f))
-                    .Paint(coat.Darker(0.7f)).Outline(0.3f).On(ball, 0, 24),
+                Extrude(0.3f, (-0.3f, 0.33f), (-0.3f, 0.22f), (0, 0.16f), (0.3f, 0.22f), (0.3f, 0.33f), (0, 0.28f))
+                    .Paint(coat.Darker(0.7f)).Outline(0.3f).On(ball, 0, 24, sink: 0.06f),
                 Spiked(180, 72) + Spiked(180, 22) + (Spiked(95, 42) + Spiked(128, 10)).Mirror(),
                 Spike(0.08f, 0.26f, 3).Pitch(150).At(0.15f, 0.55f, 0.39f).Paint(White).Outline(0.5f).Mirror()),
             Leg("frontR", 1, coat.Darker(0.6f)), Leg("hindR", -1, coat.Darker(0.6f)),

@@ -15,7 +15,7 @@ public static class SlimeModel
 
     public static readonly Model Plain = In(Violet);
 
-    public static Model In(Color jelly) => new("Slime", () => Parts(jelly)) { Shadow = 0.8f, BakedClips = [Bounce] };
+    public static Model In(Color jelly) => new("Slime", () => Parts(jelly)) { Shadow = 0.95f, BakedClips = [Bounce] };
 
     private static Part[] Parts(Color jelly)
     {
@@ -26,13 +26,13 @@ public static class SlimeModel
         [
             Bone("body", Vector3.Zero,
                 drop,
-                AngryEye(0.25f, jelly.Darker(0.7f)).On(drop, 27, 17, sink: 0.03f).Mirror(),
+                AngryEye(0.29f, jelly.Darker(0.75f)).On(drop, 30, 24, sink: 0.02f).Mirror(),
                 Patch((-0.24f, 0.07f), (0, 0.05f), (0.24f, 0.07f), (0.15f, -0.1f), (0, -0.13f), (-0.15f, -0.1f))
-                    .Paint(Ink).Decal(drop, 0, -12),
-                fang.Mirror().Decal(drop, 0, -12, layer: 2),
+                    .Paint(Ink).Decal(drop, 0, -10),
+                fang.Mirror().Decal(drop, 0, -10, layer: 2),
                 Disc(0.13f, 6).Forward().Scale(1.4f, 0.8f, 1).Paint(jelly.Lighter(0.75f)).Glow(0.5f).Decal(drop, -130, 42),
                 Bone("curl", new(0, 1.1f, 0),
-                    Tube(6, (0, 1.08f, 0, 0.27f), (0, 1.36f, -0.06f, 0.15f), (0, 1.52f, -0.36f, 0)).Paint(jelly.Lighter(0.2f))),
+                    Tube(6, (0, 1.08f, -0.04f, 0.27f), (0.02f, 1.42f, -0.1f, 0.17f), (0.36f, 1.62f, -0.24f, 0)).Paint(jelly.Lighter(0.2f))),
                 Bone("armR", new(0.55f, 0.35f, 0.1f), Egg(0.24f, 0.17f, 0.19f, 5).At(0.78f, 0.32f, 0.16f).Paint(jelly)).Mirror()),
         ];
     }

@@ -15,17 +15,17 @@ public static class BoModel
         Skin = Skin,
         Iris = Color.Hex(0x8A5426),
         Jacket = Blue,
-        Trousers = Rubber,
+        Trousers = Iron,
         Boots = Leather,
         Gloves = Cream,
         Girth = 1,
         OnHead = [Face(), HardHat()],
         OnChest = [Torus(0.26f, 0.1f, 8, 4).At(0, 1.13f, 0.02f).Paint(White), Pack()],
     }.Parts())
-    { Shadow = 0.75f };
+    { Shadow = 0.8f, Material = Bold };
 
     private static Shape Face() =>
-        (Block(0.24f, 0.065f, 0.05f).Roll(10).Paint(Hair).Outline(0).On(Skull, 26, 21)
+        (Block(0.24f, 0.065f, 0.05f).Roll(3).Paint(Hair).Outline(0).On(Skull, 26, 21)
             + Dome(0.11f, 0.1f, 6).Forward().Paint(Skin).Outline(0.5f).On(Skull, 86, -8, sink: 0.01f)).Mirror()
         + Dome(0.07f, 0.07f, 6).Forward().Paint(Color.Hex(0xF5A277)).Outline(0).On(Skull, 0, -13, sink: 0.01f)
         + Patch((-0.14f, 0.03f), (0, 0.015f), (0.16f, 0.05f), (0.1f, -0.06f), (0, -0.085f), (-0.09f, -0.06f)).Paint(Ink).Decal(Skull, 0, -30)
@@ -35,7 +35,7 @@ public static class BoModel
     private static Shape HardHat()
     {
         var shell = Lathe(14, (0.5f, 0), (0.64f, -0.01f), (0.58f, 0.07f), (0.52f, 0.24f), (0.33f, 0.41f), (0, 0.47f))
-            .Warp(p => p.Y < 0.03f && p.Z > 0 ? p with { Z = p.Z * 1.12f } : p).Paint(Amber, Yellow);
+            .Warp(p => p.Y < 0.03f && p.Z > 0 ? p with { Z = p.Z * 1.12f } : p).Paint(Amber, Yellow).Glow(0.35f);
         var ridge = Tube(4, (0, 0.24f, 0.49f, 0.09f), (0, 0.4f, 0.31f, 0.09f), (0, 0.46f, 0, 0.09f), (0, 0.4f, -0.31f, 0.09f),
             (0, 0.24f, -0.49f, 0.09f), (0, 0.04f, -0.55f, 0.07f)).Scale(1.4f, 1, 1).Paint(White).Outline(0.4f);
         var lamp = Lathe(8, (0.13f, 0), (0.16f, 0.17f)).Paint(Iron) + Lathe(8, (0.16f, 0.16f), (0, 0.21f)).Paint(Cyan, White).Glow();

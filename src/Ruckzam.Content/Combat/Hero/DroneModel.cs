@@ -14,7 +14,7 @@ public static class DroneModel
 
     private static Part[] Parts()
     {
-        var hull = Egg(0.38f, 0.33f, 0.38f, 12).Paint(White).PaintWhere(p => p.Y > 0.25f, Amber);
+        var hull = Egg(0.38f, 0.33f, 0.38f, 12).Paint(White).PaintWhere(p => p.Y > 0.297f, Amber);
         var eye = Disc(0.06f, 8).Forward().Scale(1, 1.5f, 1).At(0.11f, 0, 0).Mirror().Paint(Cyan).Glow();
         return
         [

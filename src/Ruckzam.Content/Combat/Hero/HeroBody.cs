@@ -12,6 +12,9 @@ internal sealed record HeroBody
     /// <summary>The bare head, to put hair and hats on.</summary>
     public static Shape Skull { get; } = Egg(0.55f, 0.47f, 0.5f, 14).At(0, 1.58f, 0);
 
+    /// <summary>A heavier outline than any other figure's, by which the hero is found in a crowd.</summary>
+    public static Material Bold { get; } = new("Hero") { OutlineThickness = 1.3f };
+
     public required Color Skin { get; init; }
     public required Color Iris { get; init; }
     public required Color Jacket { get; init; }
@@ -48,16 +51,15 @@ internal sealed record HeroBody
 
     private Joint Head()
     {
-        var white = Dome(1, 0.3f, 10).Paint(White).Outline(0.3f);
-        var iris = Lathe(10, (0.74f, 0.22f), (0, 0.4f)).Paint(Iris) + Lathe(8, (0.46f, 0.3f), (0, 0.43f)).Paint(Ink);
-        var glint = Disc(0.22f, 5).At(0.22f, 0.44f, -0.3f).Paint(White);
-        var eye = (white + (iris + glint).At(-0.14f, 0, 0.04f).Outline(0)).Forward().Scale(0.135f, 0.165f, 0.14f).Glow(0.7f)
-            .On(Skull, 25, -1);
+        Shape Spot(float radius, int sides, Color color, int layer) => Lathe(sides, (radius, 0), (0, 0.1f)).At(0, 0.04f * layer, 0).Paint(color);
+        var pupil = Spot(0.76f, 8, Iris, 4) + Spot(0.48f, 8, Ink, 5) + Spot(0.22f, 6, White, 7).At(0.24f, 0, -0.3f);
+        var eye = (Spot(1.1f, 10, Ink, 1).At(0, 0, -0.05f) + Spot(1, 10, White, 2) + pupil.At(-0.13f, 0, 0.04f))
+            .Forward().Scale(0.135f, 0.16f, 0.14f).Glow().Outline(0).On(Skull, 25, -1, sink: -0.012f);
         // An eye shuts by shrinking, which uncovers the line drawn behind it.
-        var shut = Patch((-0.1f, 0.02f), (0, -0.05f), (0.1f, 0.02f), (0, -0.01f)).Paint(Ink).Decal(Skull, 25, -1, layer: 0.4f);
+        var shut = Patch((-0.1f, 0.02f), (0, -0.05f), (0.1f, 0.02f), (0, -0.01f)).Paint(Ink).Decal(Skull, 25, -1, layer: 0.9f);
         return Bone("head", new(0, 1.16f, 0),
         [
-            Skull.Paint(Skin).Glow(0.25f),
+            Skull.Paint(Skin).Glow(0.55f),
             shut.Mirror(),
             Bone("eyeR", eye.Centre(), eye).Mirror(),
             .. OnHead,

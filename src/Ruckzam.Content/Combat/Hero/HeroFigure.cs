@@ -13,6 +13,10 @@ public sealed record HeroFigure(Node Root, Node Spine, Node WeaponHolder)
     // The aim target moves half a unit at each volley; from this far away that leans the hero back by 9 degrees.
     private const float AIM_DISTANCE = 3.2f;
 
+    // In a level the hero stands out by size. The weapon is stubby, so that few enemies get in behind its muzzle.
+    private static readonly Vector3 BodyScaleInLevel = new(1.18f);
+    private static readonly Vector3 WeaponScaleInLevel = new(1.1f, 1.1f, 0.8f);
+
     private static readonly HeroClips BoClips = new(BouncingPack);
 
     private static readonly HeroClips KiraClips = new((clip, vigour) => BouncingPack(clip, vigour).Plus(Clip.Loop(1)
@@ -26,11 +30,13 @@ public sealed record HeroFigure(Node Root, Node Spine, Node WeaponHolder)
 
     private static HeroFigure Build(Model model, HeroClips clips, bool inMenu)
     {
-        var root = model.Rig(inMenu ? clips.InMenu : clips.InLevel);
+        var root = inMenu ? model.CloseUp.Rig(clips.InMenu) : model.Rig(clips.InLevel);
         var (spine, holder) = (root.GetNamed("spine"), root.GetNamed("weapons"));
+        if (!inMenu)
+            (root.GetNamed("body").LocalScale, holder.LocalScale) = (BodyScaleInLevel, WeaponScaleInLevel);
         foreach (var (index, weapon) in WeaponModels.All.Index())
         {
-            var node = weapon.Build().Add(new KavroMaterialOverrider());
+            var node = (inMenu ? weapon.CloseUp : weapon).Build().Add(new KavroMaterialOverrider());
             node.IsActive = index == 0;
             holder.Add(node);
         }

@@ -17,7 +17,7 @@ public static class WeaponModels
     public static readonly Model Rifle = Weapon("Rifle", length: 1.32f, () =>
         Casing(Box(0.22f, 0.27f, 0.7f).At(0, BORE, 0.18f))
         + Box(0.2f, 0.2f, 0.4f).At(0, BORE - 0.02f, 0.7f).Paint(Wood)
-        + Barrel(0.055f, 0.85f, 1.2f, Iron) + Casing(Muzzle(0.09f, 1.14f, 1.32f))
+        + Barrel(0.055f, 0.85f, 1.2f, Iron) + Muzzle(0.09f, 1.14f, 1.32f)
         + Profile(0.13f, (0.24f, 0.1f), (0.44f, 0.1f), (0.48f, -0.1f), (0.6f, -0.26f), (0.42f, -0.36f), (0.28f, -0.15f)).Paint(Amber)
         + Profile(0.05f, (1, BORE), (1.12f, BORE), (1.1f, 0.38f), (1.05f, 0.38f)).Paint(Iron)
         + Block(0.09f, 0.07f, 0.4f).At(0, 0.36f, 0.16f).Paint(Rubber).Outline(0.4f)
@@ -25,7 +25,7 @@ public static class WeaponModels
 
     public static readonly Model Shotgun = Weapon("Shotgun", length: 1.12f, () =>
         Casing(Box(0.34f, 0.3f, 0.52f).At(0, BORE, 0.1f))
-        + (Barrel(0.09f, 0.3f, 0.95f, Steel) + Casing(Muzzle(0.125f, 0.92f, 1.12f))).At(0.1f, 0, 0).Mirror()
+        + (Barrel(0.09f, 0.3f, 0.95f, Steel) + Muzzle(0.125f, 0.92f, 1.12f)).At(0.1f, 0, 0).Mirror()
         + Box(0.32f, 0.17f, 0.42f).At(0, 0.07f, 0.6f).Paint(Leather)
         + Block(0.06f, 0.17f, 0.07f).Repeat(3, 0, 0, 0.11f).At(0.19f, BORE, 0).Paint(Amber).Outline(0.3f).Mirror()
         + Stock(Leather));
@@ -51,7 +51,7 @@ public static class WeaponModels
         (Casing(Lathe(10, (0.19f, -0.2f), (0.19f, 0.8f)))
             + Lathe(10, (0, -0.3f), (0.25f, -0.42f), (0.2f, -0.18f), (0.18f, -0.18f)).Paint(Iron)
             + Lathe(10, (0.18f, 0.72f), (0.26f, 0.8f), (0.26f, 0.96f), (0, 0.96f)).Paint(Rubber)
-            + Lathe(10, (0.2f, 0.25f), (0.2f, 0.4f)).Paint(Amber).Outline(0)
+            + Lathe(10, (0.2f, 0.25f), (0.2f, 0.4f)).Paint(Rubber).Outline(0)
             + Lathe(10, (0.14f, 0.95f), (0.22f, 1.08f), (0.17f, 1.25f), (0, 1.44f)).Paint(Cream).PaintWhere(p => p.Y > 1.25f, Amber))
             .Forward().At(0.06f, BORE + 0.04f, 0)
         + Block(0.06f, 0.2f, 0.14f).At(0.06f, 0.5f, 0.58f).Paint(Iron)
@@ -68,7 +68,8 @@ public static class WeaponModels
         Cylinder(radius, to - from).Forward().At(0, BORE, from).Paint(color);
 
     private static Shape Muzzle(float radius, float from, float to) =>
-        Cone(radius * 0.85f, to - from, top: radius).Forward().At(0, BORE, from);
+        (Casing(Cone(radius * 0.85f, to - from, top: radius)) + Disc(radius * 0.6f).At(0, to - from + 0.01f, 0).Paint(Ink).Outline(0))
+            .Forward().At(0, BORE, from);
 
     private static Shape Handle() => Profile(0.13f, (-0.05f, 0.1f), (0.12f, 0.1f), (0.04f, -0.2f), (-0.12f, -0.2f)).Paint(Rubber);
 
