@@ -12,7 +12,7 @@ public sealed class Model(string name, Func<Part[]> parts)
 
     public Material Material { get; init; } = Material.Toon;
 
-    /// <summary>Makes this a crowd model: these clips are baked into the mesh, and the first plays with no animator or bones.</summary>
+    /// <summary>Makes this a crowd model: the clips are baked into the mesh, and the first plays with no animator.</summary>
     public IReadOnlyList<Clip> BakedClips { get; init; } = [];
 
     public Mesh Mesh => field ??= Skeleton.BuildMesh(BakedClips);

@@ -1,6 +1,6 @@
 namespace Ruckzam.Content.Modelling;
 
-/// <summary>A model's parts sorted by bone, with mirrored twins spelled out. Parents come first; bone 0 is the model itself.</summary>
+/// <summary>A model's parts by bone, with twins spelled out. Parents come first; bone 0 is the model itself.</summary>
 internal sealed class Skeleton
 {
     private readonly List<Bone> bones = [];
@@ -80,7 +80,8 @@ internal sealed class Skeleton
     private static Vertex[] VerticesOf(Shape shape, int bone)
     {
         Vertex[] vertices = [.. shape.Corners.Select(corner =>
-            new Vertex(corner.Position, corner.Normal, corner.Color) { Bone = bone, Emissive = corner.Glow, Mask = corner.Tinted ? 1 : 0 })];
+            new Vertex(corner.Position, corner.Normal, corner.Color)
+            { Bone = bone, Emissive = corner.Glow, Mask = corner.Tinted ? 1 : 0 })];
         Mesh.SmoothOutline(vertices);
         for (var i = 0; i < vertices.Length; i++)
             vertices[i].OutlineNormal *= shape.Corners[i].Outline;

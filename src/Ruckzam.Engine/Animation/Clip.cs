@@ -62,7 +62,8 @@ public sealed record Clip
 
     public Track[] TracksOf(string bone) => [.. Tracks.Where(track => track.Bone == bone)];
 
-    private Clip Add(string bone, Channel channel, Motion motion) => this with { Tracks = Tracks.Add(new Track(bone, channel, motion)) };
+    private Clip Add(string bone, Channel channel, Motion motion) =>
+        this with { Tracks = Tracks.Add(new Track(bone, channel, motion)) };
 
     private static Track MirrorImage(Track track, float lag)
     {

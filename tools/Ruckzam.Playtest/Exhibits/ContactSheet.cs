@@ -8,7 +8,7 @@ internal sealed class ContactSheet
     private const float DISTANCE = 100;
 
     private readonly Driver game;
-    private readonly Camera camera = new();
+    private readonly Camera camera = new() { Near = DISTANCE / 5 };
 
     public ContactSheet(Driver game)
     {
@@ -37,7 +37,8 @@ internal sealed class ContactSheet
             var across = new Vector2(index % columns + 0.5f - columns / 2f, 0) * cell;
             var ray = camera.Node.Rotation * new Vector3(across.X, height / 2 - (index / columns + 0.85f) * cell, DISTANCE);
             var along = -camera.Node.Position.Y / ray.Y;
-            sheet.Add(new Node("Cell", figure) { LocalPosition = camera.Node.Position + ray * along, LocalScale = new Vector3(along) });
+            var place = camera.Node.Position + ray * along;
+            sheet.Add(new Node("Cell", figure) { LocalPosition = place, LocalScale = new Vector3(along) });
         }
 
         sheet.Spawn();

@@ -13,7 +13,8 @@ namespace Ruckzam.Playtest.Exhibits;
 internal sealed class HeroModelExhibit : Exhibit
 {
     private static readonly string[] stances = ["Wepon1-2", "Wepon1-2", "Weapon3", "Weapon4", "Weapon5"];
-    private static readonly RankColor[] ranks = [RankColor.Grey, RankColor.Green, RankColor.Blue, RankColor.Purple, RankColor.Yellow];
+    private static readonly RankColor[] ranks =
+        [RankColor.Grey, RankColor.Green, RankColor.Blue, RankColor.Purple, RankColor.Yellow];
     private static readonly Vector2[] runs = [new(0, 1), new(1, 0), new(0, -1)];
 
     public override void Show(Driver game)
@@ -28,10 +29,12 @@ internal sealed class HeroModelExhibit : Exhibit
 
             sheet.Delay = 1.08f;
             Action<Animator>[] moves = [.. runs.Select(Running), animator => animator.Play("Die")];
-            var inLevel = moves.SelectMany((move, weapon) => new[] { 180, 110, 15 }.Select(heading => Pose(build(false), weapon, heading, move)));
-            sheet.Shoot(PathOf($"{name}-level.png"), inLevel, columns: 3, cell: 3.2f, pitch: 55);
+            var inLevel = moves.SelectMany((move, weapon) =>
+                new[] { 180, 110, 15 }.Select(heading => Pose(build(false), weapon, heading, move)));
+            sheet.Shoot(PathOf($"{name}-level.png"), inLevel, columns: 3, cell: 4, pitch: 55);
 
-            var crowd = new Node("Crowd", [Pose(build(false), 0, 140, Running(runs[0])), .. Enumerable.Range(3, 300).Select(Attacker)]);
+            var crowd = new Node("Crowd",
+                [Pose(build(false), 0, 140, Running(runs[0])), .. Enumerable.Range(3, 300).Select(Attacker)]);
             crowd.LocalPosition = new Vector3(0, 0, -2);
             sheet.Shoot(PathOf($"{name}-crowd.png"), [crowd], columns: 1, cell: 22, pitch: 55);
         }
@@ -40,7 +43,8 @@ internal sealed class HeroModelExhibit : Exhibit
     // On a sunflower's spiral, which fills a disc evenly.
     private static Node Attacker(int index)
     {
-        Model[] kinds = [SlimeModel.Plain, MiteModel.Plain, BeetleModel.Plain, TinnyModel.Plain, ClunkerModel.Plain, BirdModel.Plain];
+        Model[] kinds =
+            [SlimeModel.Plain, MiteModel.Plain, BeetleModel.Plain, TinnyModel.Plain, ClunkerModel.Plain, BirdModel.Plain];
         var enemy = kinds[index % kinds.Length].Build();
         enemy.LocalAngles = new Vector3(0, index * 137.5f, 0);
         enemy.LocalPosition = -enemy.Forward * 1.2f * MathF.Sqrt(index);

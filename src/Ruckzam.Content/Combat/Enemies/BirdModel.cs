@@ -19,7 +19,8 @@ public static class BirdModel
     {
         const float HEIGHT = 1.45f;
         var body = Egg(0.46f, 0.44f, 0.56f).At(0, HEIGHT, 0).Paint(feathers.Darker(0.4f), feathers);
-        Shape Feathers(Color color, params (float X, float Z)[] outline) => Extrude(0.09f, outline).Pitch(90).At(0, HEIGHT, 0).Paint(color);
+        Shape Feathers(Color color, params (float X, float Z)[] outline) =>
+            Extrude(0.09f, outline).Pitch(90).At(0, HEIGHT, 0).Paint(color);
         return
         [
             Bone("body", new(0, HEIGHT, 0),
@@ -33,7 +34,8 @@ public static class BirdModel
                     Feathers(feathers, (0.3f, 0.2f), (0.85f, 0.34f), (0.85f, -0.3f), (0.3f, -0.25f)),
                     Bone("tipR", new(0.83f, HEIGHT, 0),
                         Feathers(Cyan,
-                            (0.82f, 0.34f), (1.45f, 0.1f), (1.14f, -0.02f), (1.27f, -0.3f), (0.98f, -0.2f), (0.82f, -0.4f)))).Mirror()),
+                            (0.82f, 0.34f), (1.45f, 0.1f), (1.14f, -0.02f), (1.27f, -0.3f), (0.98f, -0.2f), (0.82f, -0.4f))))
+                            .Mirror()),
         ];
     }
 }

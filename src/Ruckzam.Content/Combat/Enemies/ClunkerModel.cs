@@ -32,10 +32,12 @@ public static class ClunkerModel
                 Patch((-0.3f, 0), (0.3f, 0), (0.3f, 0.11f), (-0.3f, 0.11f)).Repeat(3, 0, 0.19f, 0).At(0, -0.2f, 0)
                     .Paint(Lime).Glow().Outline(0).On(stove, 180, 0, sink: -0.02f),
                 Bone("chimney", new(0.25f, 1.5f, -0.35f),
-                    (Lathe(6, (0.16f, 0), (0.25f, 0.55f)).Paint(Iron, Silver) + Disc(0.24f, 6).At(0, 0.53f, 0).Paint(Ink)).At(0.25f, 1.5f, -0.35f)),
+                    (Lathe(6, (0.16f, 0), (0.25f, 0.55f)).Paint(Iron, Silver) + Disc(0.24f, 6).At(0, 0.53f, 0).Paint(Ink))
+                        .At(0.25f, 1.5f, -0.35f)),
                 Bone("armR", new(0.6f, 1.3f, 0),
                     Tube(4, (0.5f, 1.35f, -0.05f, 0.15f), (0.92f, 1.2f, -0.05f, 0.15f), (0.95f, 0.8f, 0.15f, 0.13f)).Paint(Iron),
-                    Block(0.44f, 0.5f, 0.5f).Taper(0.8f).Scale(1.15f).Pitch(-25).At(0.95f, 0.6f, 0.26f).Paint(Steel, Silver)).Mirror()),
+                    Block(0.44f, 0.5f, 0.5f).Taper(0.8f).Scale(1.15f).Pitch(-25).At(0.95f, 0.6f, 0.26f).Paint(Steel, Silver))
+                        .Mirror()),
             Bone("footR", new(0.3f, 0, 0), Block(0.42f, 0.45f, 0.6f).Taper(0.6f).At(0.3f, 0.22f, 0.08f).Paint(Rubber)).Mirror(),
         ];
     }

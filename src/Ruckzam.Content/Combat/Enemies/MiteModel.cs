@@ -36,5 +36,6 @@ public static class MiteModel
     }
 
     private static Twins Leg(string name, float end, Color color) => Bone(name, new(0.25f, 0.5f, 0.15f * end),
-        Tube(4, (0.25f, 0.5f, 0.15f * end, 0.07f), (0.6f, 0.52f, 0.36f * end, 0.1f), (0.7f, 0, 0.48f * end, 0)).Paint(color)).Mirror();
+        Tube(4, (0.25f, 0.5f, 0.15f * end, 0.07f), (0.6f, 0.52f, 0.36f * end, 0.1f), (0.7f, 0, 0.48f * end, 0)).Paint(color))
+            .Mirror();
 }

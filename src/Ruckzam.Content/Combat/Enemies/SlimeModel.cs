@@ -32,7 +32,8 @@ public static class SlimeModel
                 fang.Mirror().Decal(drop, 0, -10, layer: 2),
                 Disc(0.13f, 6).Forward().Scale(1.4f, 0.8f, 1).Paint(jelly.Lighter(0.75f)).Glow(0.5f).Decal(drop, -130, 42),
                 Bone("curl", new(0, 1.1f, 0),
-                    Tube(6, (0, 1.08f, -0.04f, 0.27f), (0.02f, 1.42f, -0.1f, 0.17f), (0.36f, 1.62f, -0.24f, 0)).Paint(jelly.Lighter(0.2f))),
+                    Tube(6, (0, 1.08f, -0.04f, 0.27f), (0.02f, 1.42f, -0.1f, 0.17f), (0.36f, 1.62f, -0.24f, 0))
+                        .Paint(jelly.Lighter(0.2f))),
                 Bone("armR", new(0.55f, 0.35f, 0.1f), Egg(0.24f, 0.17f, 0.19f, 5).At(0.78f, 0.32f, 0.16f).Paint(jelly)).Mirror()),
         ];
     }

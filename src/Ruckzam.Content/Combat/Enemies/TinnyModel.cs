@@ -35,7 +35,8 @@ public static class TinnyModel
                     Many(4, i => tooth.Yaw(45 * i - 67.5f)),
                     AngryEye(0.25f, Rubber).Pitch(-48).Yaw(16).At(0.27f, 1.35f, 0.33f).Mirror()),
                 Bone("key", new(0, 0.7f, -0.6f),
-                    (key.Pitch(90).At(0, 0, -0.95f) + Tube(4, (0, 0, -0.5f, 0.07f), (0, 0, -0.95f, 0.07f))).At(0, 0.7f, 0).Paint(Brass))),
+                    (key.Pitch(90).At(0, 0, -0.95f) + Tube(4, (0, 0, -0.5f, 0.07f), (0, 0, -0.95f, 0.07f))).At(0, 0.7f, 0)
+                        .Paint(Brass))),
             Bone("footR", new(0.3f, 0, 0), Dome(0.25f, 0.3f, 6).Scale(1, 1, 1.4f).At(0.32f, 0, 0.14f).Paint(Rubber)).Mirror(),
         ];
     }

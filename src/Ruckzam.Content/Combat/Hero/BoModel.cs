@@ -28,8 +28,10 @@ public static class BoModel
         (Block(0.24f, 0.065f, 0.05f).Roll(3).Paint(Hair).Outline(0).On(Skull, 26, 21)
             + Dome(0.11f, 0.1f, 6).Forward().Paint(Skin).Outline(0.5f).On(Skull, 86, -8, sink: 0.01f)).Mirror()
         + Dome(0.07f, 0.07f, 6).Forward().Paint(Color.Hex(0xF5A277)).Outline(0).On(Skull, 0, -13, sink: 0.01f)
-        + Patch((-0.14f, 0.03f), (0, 0.015f), (0.16f, 0.05f), (0.1f, -0.06f), (0, -0.085f), (-0.09f, -0.06f)).Paint(Ink).Decal(Skull, 0, -30)
-        + Patch((-0.11f, 0.015f), (0, 0), (0.13f, 0.03f), (0.1f, -0.025f), (-0.09f, -0.03f)).Paint(White).Glow().Decal(Skull, 0, -30, 1.5f)
+        + Patch((-0.14f, 0.03f), (0, 0.015f), (0.16f, 0.05f), (0.1f, -0.06f), (0, -0.085f), (-0.09f, -0.06f)).Paint(Ink)
+            .Decal(Skull, 0, -30)
+        + Patch((-0.11f, 0.015f), (0, 0), (0.13f, 0.03f), (0.1f, -0.025f), (-0.09f, -0.03f)).Paint(White).Glow()
+            .Decal(Skull, 0, -30, 1.5f)
         + Egg(0.57f, 0.42f, 0.5f).At(0, 1.6f, -0.07f).Without(p => p.Z > -0.07f || p.Y > 1.95f).Paint(Hair);
 
     private static Shape HardHat()

@@ -23,7 +23,8 @@ public static class DroneModel
                 Dome(1, 1, 12).Forward().Scale(0.27f, 0.18f, 0.1f).Paint(Ink).Outline(0).On(hull, 0, 14, sink: 0.07f),
                 eye.Outline(0).On(hull, 0, 14, sink: -0.035f),
                 Torus(0.27f, 0.055f, 10, 4).At(0.62f, 0.12f, 0).Paint(Amber).Mirror(),
-                Bone("rotorR", new(0.62f, 0.12f, 0), Block(0.44f, 0.03f, 0.1f).At(0.62f, 0.12f, 0).Paint(Silver).Outline(0.3f)).Mirror(),
+                Bone("rotorR", new(0.62f, 0.12f, 0), Block(0.44f, 0.03f, 0.1f).At(0.62f, 0.12f, 0).Paint(Silver).Outline(0.3f))
+                    .Mirror(),
                 Bone("magnet", new(0, -0.25f, 0),
                     Tube(5, (0, -0.36f, 0, 0.08f), (0.16f, -0.42f, 0, 0.08f), (0.19f, -0.56f, 0, 0.08f), (0.19f, -0.7f, 0, 0.08f))
                         .Paint(Blue).PaintWhere(p => p.Y < -0.56f, Silver).Mirror())),

@@ -51,8 +51,10 @@ internal sealed record HeroBody
 
     private Joint Head()
     {
-        Shape Spot(float radius, int sides, Color color, int layer) => Lathe(sides, (radius, 0), (0, 0.1f)).At(0, 0.04f * layer, 0).Paint(color);
-        var pupil = Spot(0.76f, 8, Iris, 4) + Spot(0.48f, 8, Ink, 5) + Spot(0.22f, 6, White, 7).At(0.24f, 0, -0.3f);
+        // A flattened spike keeps its outward normals, by which a close-up rounds its rim.
+        Shape Spot(float radius, int sides, Color color, int layer) =>
+            Spike(radius, 10, sides).Warp(p => p with { Y = p.Y / 100 + 0.04f * layer }).Paint(color);
+        var pupil = Spot(0.76f, 8, Iris, 4) + Spot(0.48f, 8, Ink, 6) + Spot(0.22f, 6, White, 9).At(0.24f, 0, -0.3f);
         var eye = (Spot(1.1f, 10, Ink, 1).At(0, 0, -0.05f) + Spot(1, 10, White, 2) + pupil.At(-0.13f, 0, 0.04f))
             .Forward().Scale(0.135f, 0.16f, 0.14f).Glow().Outline(0).On(Skull, 25, -1, sink: -0.012f);
         // An eye shuts by shrinking, which uncovers the line drawn behind it.

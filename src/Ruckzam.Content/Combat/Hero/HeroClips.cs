@@ -13,7 +13,8 @@ internal sealed class HeroClips(Func<Clip, float, Clip> trailing)
     /// <summary>"Move" mixes by "xMove" and "zMove" at the pace of "Motion"; the triggers are "Die" and "Revive".</summary>
     public AnimatorState[] InLevel => field ??=
     [
-        new("Move", new ClipBlend("xMove", "zMove", (0, 0, Breathe().Pitch("head", CHIN_UP)), Run(0, 1), Run(0, -1), Run(1, 0), Run(-1, 0)))
+        new("Move", new ClipBlend("xMove", "zMove",
+            (0, 0, Breathe().Pitch("head", CHIN_UP)), Run(0, 1), Run(0, -1), Run(1, 0), Run(-1, 0)))
         {
             SpeedParameter = "Motion",
         },
@@ -25,7 +26,7 @@ internal sealed class HeroClips(Func<Clip, float, Clip> trailing)
     public AnimatorState[] InMenu => field ??=
     [
         Stance("Wepon1-2", turn: -48, Blinking().Pitch("armR", -8).Pitch("armL", -8)),
-        Stance("Weapon3", turn: -55, Blinking().Pitch("chest", -7).Pitch("armR", 12).Pitch("armL", 12).Roll("legR", 8).Roll("legL", -8)),
+        Stance("Weapon3", turn: -55, Blinking().Pitch("chest", -7).Pitch("armR", 12).Roll("legR", 8).Mirror()),
         Stance("Weapon4", turn: -8, HandOnHip().Pitch("armR", -62).Yaw("armR", 85).Sway("armR", 0.1f).Roll("head", 4)),
         Stance("Weapon5", turn: -62, Blinking().Pitch("chest", -10).Lift("armR", -0.08f).Lift("armL", -0.08f).Roll("legL", -10)),
     ];

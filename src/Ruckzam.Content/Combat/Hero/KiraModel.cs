@@ -25,7 +25,8 @@ public static class KiraModel
     { Shadow = 0.8f, Material = Bold };
 
     private static Shape Face() =>
-        (Patch((-0.12f, 0.14f), (0.02f, 0.15f), (0.12f, 0.07f), (0.21f, 0.16f), (0.04f, 0.2f)).Paint(Ink).Decal(Skull, 25, -1, layer: 2)
+        (Patch((-0.12f, 0.14f), (0.02f, 0.15f), (0.12f, 0.07f), (0.21f, 0.16f), (0.04f, 0.2f)).Paint(Ink)
+            .Decal(Skull, 25, -1, layer: 2)
             + Disc(0.07f, 6).Forward().Scale(1.3f, 0.8f, 1).Paint(Color.Hex(0xFF9A94)).Glow(0.6f).Decal(Skull, 42, -22)).Mirror()
         + Patch((-0.1f, 0.03f), (0, 0.01f), (0.1f, 0.03f), (0.06f, -0.05f), (0, -0.07f), (-0.06f, -0.05f))
             .Paint(Color.Hex(0x8A2346)).Decal(Skull, 0, -27);
@@ -35,7 +36,8 @@ public static class KiraModel
         var cap = Lathe(12, (0.5f, -0.12f), (0.6f, 0.03f), (0.55f, 0.26f), (0.34f, 0.47f), (0, 0.54f))
             .Pitch(-42).At(0, 1.63f, -0.03f).Paint(Amber, Gold.Lighter(0.15f));
         Shape Lock(float yaw, float drop) =>
-            Tube(4, (0, 2.05f, 0.22f, 0.15f), (0, 1.92f, 0.42f, 0.15f), (0.04f, 1.9f - drop, 0.53f, 0)).Yaw(yaw).Paint(Gold).Outline(0.4f);
+            Tube(4, (0, 2.05f, 0.22f, 0.15f), (0, 1.92f, 0.42f, 0.15f), (0.04f, 1.9f - drop, 0.53f, 0)).Yaw(yaw).Paint(Gold)
+                .Outline(0.4f);
         var glass = Lathe(8, (0.17f, 0), (0.17f, 0.14f), (0.12f, 0.14f)).Paint(Leather)
             + Lathe(8, (0.125f, 0.13f), (0, 0.17f)).Paint(Cyan, White).Glow(0.8f);
         return cap + Lock(0, 0.2f) + (Lock(32, 0.16f) + Lock(66, 0.5f)).Mirror()

@@ -32,10 +32,12 @@ public static class WeaponModels
 
     public static readonly Model MachineGun = Weapon("MachineGun", length: 1.42f, () =>
         Casing(Box(0.42f, 0.42f, 0.68f).At(0, BORE, 0.2f))
-        + Lathe(5, (0.055f, 0.5f), (0.055f, 1.42f), (0, 1.42f)).At(0.115f, 0, 0).Around(5).Forward().At(0, BORE, 0).Paint(Steel).Outline(0.5f)
+        + Lathe(5, (0.055f, 0.5f), (0.055f, 1.42f), (0, 1.42f)).At(0.115f, 0, 0).Around(5).Forward().At(0, BORE, 0).Paint(Steel)
+            .Outline(0.5f)
         + Barrel(0.2f, 0.52f, 0.7f, Rubber) + Casing(Barrel(0.21f, 1.12f, 1.28f, White))
         + Drum(0.24f, 0.3f, 0.05f, 8).Sideways().At(-0.1f, -0.1f, 0.42f).Paint(Amber)
-        + Tube(4, (0, 0.38f, 0.08f, 0.045f), (0, 0.54f, 0.16f, 0.045f), (0, 0.54f, 0.4f, 0.045f), (0, 0.38f, 0.48f, 0.045f)).Paint(Rubber)
+        + Tube(4, (0, 0.38f, 0.08f, 0.045f), (0, 0.54f, 0.16f, 0.045f), (0, 0.54f, 0.4f, 0.045f), (0, 0.38f, 0.48f, 0.045f))
+            .Paint(Rubber)
         + Handle());
 
     public static readonly Model SniperRifle = Weapon("SniperRifle", length: 1.8f, () =>
@@ -60,7 +62,8 @@ public static class WeaponModels
     /// <summary>In the order of the weapons' names.</summary>
     public static readonly Model[] All = [Rifle, Shotgun, MachineGun, SniperRifle, Launcher];
 
-    private static Model Weapon(string name, float length, Func<Shape> shape) => new(name, () => [shape(), Bone(MUZZLE, new(0, BORE, length))]);
+    private static Model Weapon(string name, float length, Func<Shape> shape) =>
+        new(name, () => [shape(), Bone(MUZZLE, new(0, BORE, length))]);
 
     private static Shape Casing(Shape shape) => shape.Paint(Silver, White).Tinted();
 
@@ -68,7 +71,8 @@ public static class WeaponModels
         Cylinder(radius, to - from).Forward().At(0, BORE, from).Paint(color);
 
     private static Shape Muzzle(float radius, float from, float to) =>
-        (Casing(Cone(radius * 0.85f, to - from, top: radius)) + Disc(radius * 0.6f).At(0, to - from + 0.01f, 0).Paint(Ink).Outline(0))
+        (Casing(Cone(radius * 0.85f, to - from, top: radius)) + Disc(radius * 0.6f).At(0, to - from + 0.01f, 0).Paint(Ink)
+            .Outline(0))
             .Forward().At(0, BORE, from);
 
     private static Shape Handle() => Profile(0.13f, (-0.05f, 0.1f), (0.12f, 0.1f), (0.04f, -0.2f), (-0.12f, -0.2f)).Paint(Rubber);

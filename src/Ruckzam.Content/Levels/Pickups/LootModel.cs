@@ -8,7 +8,8 @@ namespace Ruckzam.Content.Levels.Pickups;
 public static class LootModel
 {
     private static readonly Clip Rattle = Clip.Loop(3)
-        .Yaw("chest", Wave(22) + 180).Pitch("chest", -14).Pitch("lid", Hop(-20, times: 8) * [(0.5f, 0), (0.55f, 1), (0.85f, 1), (0.9f, 0)]);
+        .Yaw("chest", Wave(22) + 180).Pitch("chest", -14)
+        .Pitch("lid", Hop(-20, times: 8) * [(0.5f, 0), (0.55f, 1), (0.85f, 1), (0.9f, 0)]);
 
     public static readonly Model Model = new("Loot", Parts) { Shadow = 0.7f, BakedClips = [Rattle] };
 

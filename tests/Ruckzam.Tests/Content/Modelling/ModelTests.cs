@@ -34,7 +34,8 @@ public class ModelTests
     public void A_clip_poses_a_baked_crowd_as_it_poses_a_rig() => Fresh.Run(game =>
     {
         var clip = Clip.Loop(1).Yaw("body", Motion.Ramp(360)).Lift("body", 1).Roll("armR", Motion.Wave(50)).Mirror();
-        var model = new Model("Doll", () => [Bone("body", new(0, 1, 2), Bone("armR", new(1, 2, 0), Ball(1)).Mirror())]) { BakedClips = [clip] };
+        var model = new Model("Doll", () => [Bone("body", new(0, 1, 2), Bone("armR", new(1, 2, 0), Ball(1)).Mirror())])
+        { BakedClips = [clip] };
         var (rig, mesh) = (model.Rig(new AnimatorState("Walk", clip)), model.Mesh);
         rig.Get<Animator>().Speed = 0;
         game.Open(rig);
@@ -56,14 +57,16 @@ public class ModelTests
             Assert.True(float.IsFinite((vertex.Position + vertex.Normal + vertex.OutlineNormal).Length()), model.Name)));
 
         void AssertAtMost(int triangles, params Model[] group) =>
-            Assert.Empty(group.Where(model => model.Mesh.TriangleCount > triangles).Select(m => $"{m.Name}: {m.Mesh.TriangleCount}"));
-        AssertAtMost(300, SlimeModel.Plain, MiteModel.Plain, BeetleModel.Plain, TinnyModel.Plain, ClunkerModel.Plain, BirdModel.Plain);
+            Assert.Empty(group.Where(model => model.Mesh.TriangleCount > triangles)
+                .Select(m => $"{m.Name}: {m.Mesh.TriangleCount}"));
+        AssertAtMost(300, SlimeModel.Plain, MiteModel.Plain, BeetleModel.Plain, TinnyModel.Plain, ClunkerModel.Plain,
+            BirdModel.Plain);
         AssertAtMost(1500, BoModel.Model, KiraModel.Model);
         AssertAtMost(16, GemModels.All);
     }
 
     [Fact]
-    public void A_running_hero_keeps_the_spine_where_code_turned_it_and_a_kick_of_the_aim_target_lifts_the_muzzle() => Fresh.Run(game =>
+    public void A_running_hero_aims_where_code_turned_the_spine_and_recoils_with_the_aim_target() => Fresh.Run(game =>
     {
         var hero = HeroFigure.Kira();
         game.Open(hero.Root);

@@ -71,10 +71,11 @@ public class AnimatorTests
 
     private static (Animator, List<string>) OpenFighter(Driver game)
     {
+        var walk = Clip.Loop(1).Event(0.5f, "Step");
         var attack = Clip.Once(1).Event(1, "End").Event(0, "Begin").Event(0.5f, "Shot");
         var animator = new Animator
         {
-            States = [new("Walk", Clip.Loop(1).Event(0.5f, "Step")), new("attack", attack) { Uninterruptible = true, Next = "Walk" }],
+            States = [new("Walk", walk), new("attack", attack) { Uninterruptible = true, Next = "Walk" }],
         };
         List<string> events = [];
         animator.ClipEvent += events.Add;
