@@ -39,7 +39,9 @@ public static class Belongings
         if (display is null)
         {
             display = new CurrencyDisplay(type, new Image { Sprite = icon }, new Label());
-            counter.Add(new Node("Icon", new UiRect(), display.Icon).Inactive(), new Node("Count", new UiRect(), display.Count).Inactive());
+            counter.Add(
+                new Node("Icon", new UiRect(), display.Icon).Inactive(),
+                new Node("Count", new UiRect(), display.Count).Inactive());
         }
 
         return counter.Add(new ResourceController {

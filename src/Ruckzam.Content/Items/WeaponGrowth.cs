@@ -3,7 +3,7 @@ using Ruckzam.Game.Items.Weapons;
 
 namespace Ruckzam.Content.Items;
 
-/// <summary>How weapons grow. All grow in proportion and cost the same, so a salvage pays for an equal weapon of another kind.</summary>
+/// <summary>All weapons grow in proportion and cost the same, so a salvage pays for an equal weapon of another kind.</summary>
 public static class WeaponGrowth
 {
     /// <param name="Chips">The price of leaving the rank.</param>

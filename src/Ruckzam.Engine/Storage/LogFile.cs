@@ -14,7 +14,8 @@ internal sealed class LogFile : IDisposable
         var path = Path.Combine(folder, "log.txt");
         if (File.Exists(path)) File.Move(path, Path.Combine(folder, "log.previous.txt"), overwrite: true);
         file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        Append($"Version {typeof(LogFile).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.OSDescription}, {Clock.Now:s}");
+        var version = typeof(LogFile).Assembly.GetName().Version?.ToString(3);
+        Append($"Version {version} on {RuntimeInformation.OSDescription}, {Clock.Now:s}");
         Log.EntryEvent += OnEntry;
     }
 

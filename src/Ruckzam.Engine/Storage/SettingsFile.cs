@@ -3,10 +3,11 @@ using System.Text.Json;
 
 namespace Ruckzam.Engine.Storage;
 
-/// <summary>What a publisher would set: one JSON object, read at start. Whatever is broken is logged and left at its default.</summary>
+/// <summary>What a publisher would set: one JSON object. Whatever is broken is logged and left at its default.</summary>
 internal static class SettingsFile
 {
-    private static readonly JsonReaderOptions lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonReaderOptions lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
     private static readonly Dictionary<string, JsonElement> fields = [];
     private static string location = "";
 

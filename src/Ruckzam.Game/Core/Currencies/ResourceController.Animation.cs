@@ -103,5 +103,6 @@ public sealed partial class ResourceController
         callback?.Invoke(spendTarget);
     }
 
-    private static Vector3 OnScreen(Vector3 worldPos, Camera? cam = null) => (cam ?? Camera.Main!).WorldToScreen(worldPos) with { Z = 0 };
+    private static Vector3 OnScreen(Vector3 worldPos, Camera? cam = null) =>
+        (cam ?? Camera.Main!).WorldToScreen(worldPos) with { Z = 0 };
 }

@@ -2,7 +2,7 @@ using Ruckzam.Game.Core.Reporting;
 
 namespace Ruckzam.Game.Core.Currencies;
 
-/// <summary>The counter of one currency. It owns the count and saves it, so it must stay active for as long as its scene lives.</summary>
+/// <summary>The counter of one currency. It owns the count and saves it, so it must stay active throughout its scene.</summary>
 public sealed partial class ResourceController : Component
 {
     public delegate void ResourceChangedDelegate(ResourceController controller);

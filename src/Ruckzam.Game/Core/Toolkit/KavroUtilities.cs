@@ -20,7 +20,7 @@ public static class KavroUtilities
     public static Vector2 DecayVector2(Vector2 from, Vector2 to, float lambda, float dt) =>
         new(Decay(from.X, to.X, lambda, dt), Decay(from.Y, to.Y, lambda, dt));
 
-    /// <summary>An arc whose top lies half of <paramref name="height"/> above the line. Outside 0..1 it falls on below the ends.</summary>
+    /// <summary>An arc whose top lies half of <paramref name="height"/> above the line. Past its ends it falls on.</summary>
     public static Vector3 ParabolicLerp(Vector3 start, Vector3 end, float height, float t)
     {
         return start + (end - start) * Math.Clamp(t, 0, 1) + new Vector3(0, ParabolaFunction(t, height), 0);

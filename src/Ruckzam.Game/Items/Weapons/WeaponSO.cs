@@ -124,7 +124,8 @@ public sealed class WeaponSO : DataAsset
     private bool TryPay(QueryResult query, ResourceController currency, int price, string upgrade, string currencyName)
     {
         if (query != QueryResult.CanLevelUp) return Refuse($"Can't {upgrade} weapon!");
-        if (!currency.TrySpendResource(price, skipAnimation: false)) return Refuse($"Can't {upgrade} weapon, not enough {currencyName}!");
+        if (!currency.TrySpendResource(price, skipAnimation: false))
+            return Refuse($"Can't {upgrade} weapon, not enough {currencyName}!");
 
         Data.AddToSpentResources(currency.resourceType, price);
         return true;

@@ -34,7 +34,8 @@ public sealed class LevelStatusChecker : MonoSingleton<LevelStatusChecker>
 
     /// <summary>A hand-off for a level outside the catalogue counts as missing.</summary>
     public bool TryLoadHandOff([NotNullWhen(true)] out GameplayData? handOff) =>
-        SaveUtility.TryLoadFromDisk(GameplayData.SAVE_NAME, out handOff) && handOff.levelIndex >= 0 && handOff.levelIndex < levels.Count;
+        SaveUtility.TryLoadFromDisk(GameplayData.SAVE_NAME, out handOff)
+        && handOff.levelIndex >= 0 && handOff.levelIndex < levels.Count;
 
     /// <summary>Records the end of a regular run; <paramref name="status"/> is true for a win.</summary>
     public void UpdateLevelStatus(int levelIndex, bool status, float time)

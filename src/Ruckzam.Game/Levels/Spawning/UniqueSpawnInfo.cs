@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Enemies;
+
 namespace Ruckzam.Game.Levels.Spawning;
 
 /// <summary>The appearance of one elite or boss.</summary>
@@ -6,4 +8,6 @@ public struct UniqueSpawnInfo
     public required float health;
     public required float spawnTime;
     public required int mobPrefabIndex;
+
+    public readonly Template<AIUnitController> GetPrefab(UniqueEnemyDatabaseSO database) => database.database[mobPrefabIndex];
 }

@@ -1,6 +1,6 @@
 namespace Ruckzam.Game.Levels.Spawning;
 
-/// <summary>A wave: for 30 seconds from <see cref="startTime"/>, a burst of all its mobs every <see cref="spawnGap"/> seconds.</summary>
+/// <summary>For 30 seconds from <see cref="startTime"/>, a burst of all its mobs every <see cref="spawnGap"/> seconds.</summary>
 public struct WaveSpawnInfo
 {
     public required float spawnGap;

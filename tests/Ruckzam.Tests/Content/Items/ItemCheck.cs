@@ -19,7 +19,8 @@ internal sealed class ItemCheck : ContentCheck
     {
         var database = ItemCatalogue.Database;
         var items = database.data;
-        Require(items.Select(item => item.name).Take(savedOrder.Length).SequenceEqual(savedOrder), "saved indexes changed their meaning");
+        Require(items.Select(item => item.name).Take(savedOrder.Length).SequenceEqual(savedOrder),
+            "saved indexes changed their meaning");
         RequireUnique(items.Select(item => item.name), "items");
 
         foreach (var type in Enum.GetValues<ResourceType>().Except([ResourceType.XP]))

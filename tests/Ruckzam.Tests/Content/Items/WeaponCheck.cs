@@ -11,7 +11,8 @@ internal sealed class WeaponCheck : ContentCheck
     protected override void Check()
     {
         var weapons = Armoury.Database.weapons;
-        Require(weapons.Select(weapon => weapon.weaponType).SequenceEqual(Enum.GetValues<WeaponName>()), "not one weapon per name, in order");
+        Require(weapons.Select(weapon => weapon.weaponType).SequenceEqual(Enum.GetValues<WeaponName>()),
+            "not one weapon per name, in order");
         Require(weapons[0] is { initialUnlockState: true, initialRank: RankColor.Grey }, "the first weapon is not unlocked and grey");
 
         foreach (var weapon in weapons)

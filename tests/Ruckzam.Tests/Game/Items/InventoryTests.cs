@@ -87,7 +87,8 @@ public class InventoryTests
 
         Grant(TicketItems.ChipTicket, 1);
         game.Wait(0.2f);
-        Assert.Equal("""{"items":[{"amount":3,"dataIndex":4},{"amount":1,"dataIndex":9000}]}""", game.ReadFile("qv_inventoryData.kavro"));
+        Assert.Equal("""{"items":[{"amount":3,"dataIndex":4},{"amount":1,"dataIndex":9000}]}""",
+            game.ReadFile("qv_inventoryData.kavro"));
     });
 
     [Fact]

@@ -48,10 +48,12 @@ public class WeaponTests
 
         // The tables end here, so the remaining ranks are free and add nothing.
         for (var i = 0; i < 9; i++) weapon.RankUp();
-        Assert.Equal((RankColor.Yellow, 23, AtMaxLevel), (weapon.GetDynamicData().rank, weapon.GetCurrentDamage(), weapon.QueryCanRankUp()));
+        Assert.Equal((RankColor.Yellow, 23, AtMaxLevel),
+            (weapon.GetDynamicData().rank, weapon.GetCurrentDamage(), weapon.QueryCanRankUp()));
 
         Assert.Equal([new(ResourceType.Gold, 600), new(ResourceType.WeaponChip, 7)], weapon.Salvage());
         Assert.Equal((600, 7), (Gold.GetResource(), Chips.GetResource()));
-        Assert.Equal("""{"isUnlocked":true,"level":1,"rank":0,"spentResources":[]}""", game.ReadFile("weapon_AK-47_DynamicData.kavro"));
+        Assert.Equal("""{"isUnlocked":true,"level":1,"rank":0,"spentResources":[]}""",
+            game.ReadFile("weapon_AK-47_DynamicData.kavro"));
     });
 }

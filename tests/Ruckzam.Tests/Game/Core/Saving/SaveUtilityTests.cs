@@ -11,16 +11,18 @@ public class SaveUtilityTests
     public void Records_and_databases_keep_their_file_names_and_format() => Fresh.Run(game =>
     {
         game.Open();
-        SaveUtility.SaveToDisk(new GameplayData { equipmentPower = 1.5f, equippedWeapon = WeaponName.AWP, specialSkillIndexList = [2, 2] }, "run");
+        var run = new GameplayData { equipmentPower = 1.5f, equippedWeapon = WeaponName.AWP, specialSkillIndexList = [2, 2] };
+        SaveUtility.SaveToDisk(run, "run");
         SaveUtility.IntDatabase.Set("b", 1);
         SaveUtility.IntDatabase.Set("ä", 2);
         SaveUtility.IntDatabase.Set("b", 3);
         SaveUtility.Vec3Database.Set("at", new Vector3(1.5f, 2.5f, -3.5f));
 
-        Assert.Equal("""{"isChallenge":false,"levelIndex":0,"challengeIndex":0,"equipmentPower":1.5,"character":0,"equippedWeapon":3,"""
-            + """ "specialSkillIndexList":[2,2]}""".TrimStart(), game.ReadFile("run.kavro"));
+        Assert.Equal("""{"isChallenge":false,"levelIndex":0,"challengeIndex":0,"equipmentPower":1.5,"character":"""
+            + """0,"equippedWeapon":3,"specialSkillIndexList":[2,2]}""", game.ReadFile("run.kavro"));
         Assert.Equal("""{"keys":["b","ä"],"values":[3,2]}""", game.ReadFile("_GlobalInteger_Int32_Database.kavro"));
-        Assert.Equal("""{"keys":["at"],"values":[{"x":1.5,"y":2.5,"z":-3.5}]}""", game.ReadFile("_GlobalVec3_Vector3_Database.kavro"));
+        Assert.Equal("""{"keys":["at"],"values":[{"x":1.5,"y":2.5,"z":-3.5}]}""",
+            game.ReadFile("_GlobalVec3_Vector3_Database.kavro"));
         Assert.Equal((byte)'{', File.ReadAllBytes(SaveUtility.BuildPath("run"))[0]);
         Assert.Equal(new Vector3(1.5f, 2.5f, -3.5f), new ValueDatabase<Vector3>("_GlobalVec3").Get("at", default));
 

@@ -25,7 +25,8 @@ public class KavroToolkitTests
     [InlineData(-1, "#FF0000")]
     [InlineData(0.5f, "#FFFF00")]
     [InlineData(2, "#00FF00")]
-    public void Red_turns_green_through_yellow(float t, string color) => Assert.Equal(color, KavroUtilities.LerpFromRedToGreen(t).ToHex());
+    public void Red_turns_green_through_yellow(float t, string color) =>
+        Assert.Equal(color, KavroUtilities.LerpFromRedToGreen(t).ToHex());
 
     [Fact]
     public void Shuffling_reaches_every_order() => Fresh.Run(game =>
