@@ -1,4 +1,4 @@
-using Ruckzam.Content.Core.LogConsole;
+using Ruckzam.Content.Startup;
 
 namespace Ruckzam.Content;
 
@@ -7,9 +7,10 @@ public static class GameScenes
 {
     public static IReadOnlyList<Scene> All { get; } =
     [
-        new("Boot", () => [LogConsoleScreen.Build()]),
-        new("Boot loading screen", () => []),
-        new("Entry", () => []),
+        new("Boot", BootScene.Build),
+        new("Boot loading screen", () => [TitleArt.TitleScreen()]),
+        new("Entry", EntryScene.Build),
         new("Menu", () => []),
+        new("Level 1", () => []),
     ];
 }
