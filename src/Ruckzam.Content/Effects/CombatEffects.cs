@@ -54,7 +54,12 @@ public static class CombatEffects
         Flash(Color.White, 1.7f, 0.12f) with { Offset = Chest });
 
     public static Effect Blast(Color color) => new("Blast",
-        Halo(EffectColors.Smoke.WithAlpha(0.7f), 4.2f, 0.8f) with { Facing = ParticleFacing.Ground, Offset = JustAboveGround, Glow = 0 },
+        Halo(EffectColors.Smoke.WithAlpha(0.7f), 4.2f, 0.8f) with
+        {
+            Facing = ParticleFacing.Ground,
+            Offset = JustAboveGround,
+            Glow = 0,
+        },
         Shockwave(color, 2, 0.3f),
         Puffs(EffectColors.Smoke, 7, 1.4f, 7) with { Offset = Chest, Delay = 0.08f, Life = (0.45f, 0.65f), Gravity = -12 },
         Puffs(color, 9, 1.7f, 8) with { Offset = Chest, Life = (0.3f, 0.42f) },
@@ -65,7 +70,15 @@ public static class CombatEffects
     /// <summary>A glowing ball that sheds motes: a shot in flight or a charge being gathered.</summary>
     public static Effect Orb(Color color) => new("Orb",
         Puffs(color, 0, 0.45f, 1) with { Sprite = EffectSprites.Dot, Rate = 30, Loops = true, Gravity = 0, Life = (0.2f, 0.3f) },
-        Halo(color, 1.8f, 0.4f) with { Burst = 0, Rate = 8, Loops = true, Prewarmed = true, Space = ParticleSpace.Local, Fade = LifeCurve.InAndOut });
+        Halo(color, 1.8f, 0.4f) with
+        {
+            Burst = 0,
+            Rate = 8,
+            Loops = true,
+            Prewarmed = true,
+            Space = ParticleSpace.Local,
+            Fade = LifeCurve.InAndOut,
+        });
 
     /// <summary>Behind a rocket or a shell.</summary>
     public static Effect Exhaust(Color color) => new("Exhaust",

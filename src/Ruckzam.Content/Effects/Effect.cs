@@ -13,7 +13,7 @@ public sealed record Effect(string Name, params IReadOnlyList<ParticleRecipe> La
     /// <summary>An emitter that waits to be played; add its node to the tree.</summary>
     public ParticleEmitter Waiting() => Build(playOnEnable: false).Get<ParticleEmitter>();
 
-    /// <summary>A new pool recipe whose objects play when requested and go back by themselves. Keep it: it is the pool's key.</summary>
+    /// <summary>A new pool recipe whose objects play when requested, then go back. Keep it: it is the pool's key.</summary>
     public PoolRecipe Pooled(int startingSize) => new()
     {
         name = Name,

@@ -54,6 +54,7 @@ public static class EffectLayers
     public static ParticleRecipe Rising(Sprite sprite, Color color, float size, float radius) => new()
     {
         Sprite = sprite, Life = (0.5f, 0.8f), Size = (size * 0.65f, size), Color = color, Space = ParticleSpace.Local,
-        Shape = EmitShape.Disc(radius), Offset = new(0, 0.8f, 0), Speed = (1.8f, 3.2f), Growth = LifeCurve.Pop, Fade = LifeCurve.Steady,
+        Shape = EmitShape.Disc(radius), Offset = new(0, 0.8f, 0), Speed = (1.8f, 3.2f),
+        Growth = LifeCurve.Pop, Fade = LifeCurve.Steady,
     };
 }

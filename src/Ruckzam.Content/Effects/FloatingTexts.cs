@@ -14,7 +14,8 @@ public static class FloatingTexts
     {
         name = name,
         startingPoolSize = size,
-        poolablePrefab = new Template(name, () =>
-            new Node(name, makeLabel().As(out var label), new WorldTextPoolable { text = label, isExecute = isExecute, riseSpeed = 2.2f })),
+        poolablePrefab = new Template(name, () => new Node(name,
+            makeLabel().As(out var label),
+            new WorldTextPoolable { text = label, isExecute = isExecute, riseSpeed = 2.2f })),
     };
 }

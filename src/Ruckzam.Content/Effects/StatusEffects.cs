@@ -8,10 +8,22 @@ public static class StatusEffects
     public static readonly Effect Burn = Fire(EffectColors.Burn) with { Name = "Burn" };
 
     public static readonly Effect Frost = new("Frost",
-        Rising(EffectSprites.Glow, EffectColors.Frost.WithAlpha(0.55f), 2, 0.3f) with { Rate = 3, Loops = true, Speed = 0.3f, Glow = 0.3f },
+        Rising(EffectSprites.Glow, EffectColors.Frost.WithAlpha(0.55f), 2, 0.3f) with
+        {
+            Rate = 3,
+            Loops = true,
+            Speed = 0.3f,
+            Glow = 0.3f,
+        },
         Rising(EffectSprites.Snowflake, Color.White, 0.75f, 0.8f) with
         {
-            Rate = 6, Loops = true, Prewarmed = true, Offset = new(0, 2, 0), Speed = (-1.4f, -0.6f), Spin = (-90, 90), EndColor = EffectColors.Frost,
+            Rate = 6,
+            Loops = true,
+            Prewarmed = true,
+            Offset = new(0, 2, 0),
+            Speed = (-1.4f, -0.6f),
+            Spin = (-90, 90),
+            EndColor = EffectColors.Frost,
         });
 
     /// <summary>Ice that forms or breaks, reaching 1.5 units.</summary>
@@ -21,10 +33,21 @@ public static class StatusEffects
         Debris(EffectSprites.Shard, EffectColors.Frost, 9, 0.42f, 9) with { Offset = new(0, 0.7f, 0) });
 
     public static readonly Effect Curse = new("Curse",
-        Rising(EffectSprites.Flame, EffectColors.Curse, 0.55f, 0.7f) with { Rate = 8, Loops = true, EndColor = Color.Hex(0x4B2494) },
+        Rising(EffectSprites.Flame, EffectColors.Curse, 0.55f, 0.7f) with
+        {
+            Rate = 8,
+            Loops = true,
+            EndColor = Color.Hex(0x4B2494),
+        },
         Rising(EffectSprites.Skull, Color.Hex(0xD6ADFF), 0.8f, 0.2f) with
         {
-            Rate = 1.2f, Loops = true, Life = 0.9f, Size = 0.75f, Offset = new(0, 1.9f, 0), Speed = 0.9f, Angle = (-15, 15),
+            Rate = 1.2f,
+            Loops = true,
+            Life = 0.9f,
+            Size = 0.75f,
+            Offset = new(0, 1.9f, 0),
+            Speed = 0.9f,
+            Angle = (-15, 15),
         });
 
     /// <summary>One strike from the sky.</summary>
@@ -41,7 +64,13 @@ public static class StatusEffects
 
     /// <summary>Bubbles over a pool of radius 1.</summary>
     public static readonly Effect Acid = new("Acid",
-        Rising(EffectSprites.Blob, EffectColors.Acid, 0.45f, 1) with { Rate = 10, Loops = true, Offset = new(0, 0.2f, 0), Speed = (0.5f, 1.5f) });
+        Rising(EffectSprites.Blob, EffectColors.Acid, 0.45f, 1) with
+        {
+            Rate = 10,
+            Loops = true,
+            Offset = new(0, 0.2f, 0),
+            Speed = (0.5f, 1.5f),
+        });
 
     public static Effect Fire(Color color) => new("Fire",
         Rising(EffectSprites.Flame, color, 1.15f, 0.55f) with { Rate = 11, Loops = true, Life = (0.4f, 0.55f), Angle = (-12, 12) },

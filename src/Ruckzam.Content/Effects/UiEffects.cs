@@ -15,11 +15,19 @@ public static class UiEffects
     };
 
     /// <summary>One throw, upward.</summary>
-    public static readonly Effect Confetti = new("Confetti", Paper with { Burst = 80, Shape = EmitShape.Fan(20, 55), Speed = (600, 2400) });
+    public static readonly Effect Confetti = new("Confetti",
+        Paper with { Burst = 80, Shape = EmitShape.Fan(20, 55), Speed = (600, 2400) });
 
     /// <summary>Falls across the screen's width from where it is placed.</summary>
     public static readonly Effect ConfettiRain = new("ConfettiRain",
-        Paper with { Rate = 24, Loops = true, Life = (3, 5), Shape = EmitShape.Box(new(1080, 0, 0), Vector3.Down), Speed = (0, 600) });
+        Paper with
+        {
+            Rate = 24,
+            Loops = true,
+            Life = (3, 5),
+            Shape = EmitShape.Box(new(1080, 0, 0), Vector3.Down),
+            Speed = (0, 600),
+        });
 
     /// <summary>Turns slowly behind a reward, 900 across. It has one layer, so a start colour recolours all of it.</summary>
     public static readonly Effect RewardRays = new("RewardRays", new ParticleRecipe
@@ -31,8 +39,8 @@ public static class UiEffects
     /// <summary>A breathing light behind a reward, 700 across; one layer.</summary>
     public static readonly Effect Glow = new("Glow", new ParticleRecipe
     {
-        Sprite = EffectSprites.Glow, Rate = 1, Loops = true, Prewarmed = true, Life = 2, Size = (600, 700), Space = ParticleSpace.Canvas,
-        Color = EffectColors.Gold, Fade = new(0, 0.8f, 0), Glow = 0.5f,
+        Sprite = EffectSprites.Glow, Rate = 1, Loops = true, Prewarmed = true, Life = 2, Size = (600, 700),
+        Space = ParticleSpace.Canvas, Color = EffectColors.Gold, Fade = new(0, 0.8f, 0), Glow = 0.5f,
     });
 
     /// <summary>Twinkles within 260 of its place; one layer.</summary>
@@ -56,6 +64,12 @@ public static class UiEffects
         Halo(color, 640, 0.45f),
         Shockwave(color, 260, 0.4f) with { Facing = ParticleFacing.Camera, Offset = default },
         Sparks(color, 14, 1900, 26) with { Shape = EmitShape.Fan(70), Life = (0.3f, 0.45f) },
-        Puffs(Color.White, 12, 76, 1500) with { Sprite = EffectSprites.Star, Shape = EmitShape.Fan(50), Life = (0.5f, 0.85f), EndColor = color })
+        Puffs(Color.White, 12, 76, 1500) with
+        {
+            Sprite = EffectSprites.Star,
+            Shape = EmitShape.Fan(50),
+            Life = (0.5f, 0.85f),
+            EndColor = color,
+        })
         .With(layer => layer with { Space = ParticleSpace.Canvas });
 }

@@ -47,7 +47,8 @@ sealed class PaintPass(Func<ModelStage, uint> pictureOf)
             var program = Use(run.Shader);
             program.Set("viewProjection", toClip);
             if (TryBind(run.Texture))
-                Gl.DrawElements(PrimitiveType.Triangles, (uint)run.IndexCount, DrawElementsType.UnsignedInt, (void*)(run.FirstIndex * sizeof(int)));
+                Gl.DrawElements(PrimitiveType.Triangles, (uint)run.IndexCount, DrawElementsType.UnsignedInt,
+                    (void*)(run.FirstIndex * sizeof(int)));
         }
     }
 

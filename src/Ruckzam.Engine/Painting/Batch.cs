@@ -3,7 +3,7 @@ using Ruckzam.Engine.Painting.Atlases;
 
 namespace Ruckzam.Engine.Painting;
 
-/// <summary>The variants of the paint shader, cheapest first. From <see cref="Full"/> on, each can stand in for those before.</summary>
+/// <summary>The variants of the paint shader, cheapest first; <see cref="Full"/> can stand in for those before it.</summary>
 public enum PaintShader { Solid, Plain, Full, Dissolving }
 
 /// <summary>One draw call. Its texture is an atlas page, a model stage, or null when all its triangles are solid.</summary>
@@ -85,7 +85,8 @@ public sealed class Batch(bool inWorld = false)
     {
         if (!isLarge && !inWorld && shader < PaintShader.Full)
             shader = PaintShader.Full;
-        if (runs is not [.., var last] || last.Shader != shader || (texture != null && last.Texture != null && last.Texture != texture))
+        if (runs is not [.., var last] || last.Shader != shader
+            || (texture != null && last.Texture != null && last.Texture != texture))
             runs.Add(new(texture, shader, indices.Count, 0));
         ref var run = ref CollectionsMarshal.AsSpan(runs)[^1];
         run.Texture ??= texture;

@@ -1,6 +1,6 @@
 namespace Ruckzam.Engine.Painting;
 
-/// <summary>The flat half of the draw list. Nothing depends on it but the picture, so it is built only by whoever shows one.</summary>
+/// <summary>The flat half of the draw list. Only the picture depends on it, so it is built by whoever shows one.</summary>
 public static class PaintList
 {
     /// <summary>The world's labels, drawn over its finished picture.</summary>

@@ -43,7 +43,8 @@ static class Polygon
     }
 
     /// <summary>Writes the four corners of a box.</summary>
-    public static void Box(Span<PaintVertex> corners, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Vector4 tint, Vector4 effect)
+    public static void Box(
+        Span<PaintVertex> corners, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Vector4 tint, Vector4 effect)
     {
         corners[0] = new(new(min.X, min.Y, 0), uvMin, tint, effect);
         corners[1] = new(new(max.X, min.Y, 0), new(uvMax.X, uvMin.Y), tint, effect);

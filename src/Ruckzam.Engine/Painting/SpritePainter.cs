@@ -33,7 +33,7 @@ readonly struct SpritePainter(Batch batch, Rect box, Region region, Vector4 tint
             painter.Piece(box.Min, box.Max, region.Min, region.Max);
     }
 
-    /// <summary>Borders shrink evenly when the box is too small for them, so corners stay round; an unsliced axis stretches.</summary>
+    /// <summary>Borders shrink evenly in too small a box, so corners stay round; an unsliced axis stretches.</summary>
     static Vector2 SliceZoom(Sprite sprite, Vector2 size, float borderScale)
     {
         var (left, bottom, right, top) = sprite.Borders;

@@ -1,6 +1,6 @@
 namespace Ruckzam.Engine.Painting;
 
-/// <summary>A line of outlined text centred on its node, over everything else in the world. It reads along the node's x axis.</summary>
+/// <summary>Outlined text centred on its node and along its x axis, over everything else in the world.</summary>
 public sealed class WorldLabel : WorldPainter
 {
     readonly TextLayout layout = new() { Style = new() { Size = 1, Outline = 0.14f } };

@@ -15,6 +15,8 @@ public sealed class LineRenderer : Ribbon
         var across = Across(To - From, view);
         float stretches = Repeats ? MathF.Ceiling(Vector3.Distance(From, To) / (Width * Sprite.Size.X / Sprite.Size.Y)) : 1;
         for (int i = 0; i < stretches; i++)
-            PaintStretch(batch, new(Vector3.Lerp(From, To, i / stretches), across), new(Vector3.Lerp(From, To, (i + 1) / stretches), across));
+            PaintStretch(batch, JointAt(i), JointAt(i + 1));
+
+        Joint JointAt(int index) => new(Vector3.Lerp(From, To, index / stretches), across);
     }
 }

@@ -73,6 +73,7 @@ sealed class ParticleStream(ParticleRecipe recipe)
         if (recipe.Space == ParticleSpace.World)
             (place, velocity, scale) = (node.ToWorld(place) + shift, node.Rotation * velocity * node.Scale.X, node.Scale.X);
         var color = StartColor ?? (recipe.Palette is { } palette ? Spread.OneOf(palette) : recipe.Color);
-        particles.Add(new(birth, recipe.Life.Draw(), place, velocity, recipe.Size.Draw(), scale, recipe.Angle.Draw(), recipe.Spin.Draw(), color));
+        particles.Add(new(
+            birth, recipe.Life.Draw(), place, velocity, recipe.Size.Draw(), scale, recipe.Angle.Draw(), recipe.Spin.Draw(), color));
     }
 }

@@ -18,7 +18,8 @@ public abstract class Ribbon : WorldPainter
     protected override PaintLayer? Layer => PaintLayer.Air;
 
     /// <summary>From the middle of the band to its edge, where it runs in a direction.</summary>
-    private protected Vector3 Across(Vector3 direction, in PaintView view) => Vector3.Cross(view.Sight, direction).Normalized * (Width / 2);
+    private protected Vector3 Across(Vector3 direction, in PaintView view) =>
+        Vector3.Cross(view.Sight, direction).Normalized * (Width / 2);
 
     private protected void PaintStretch(Batch batch, in Joint from, in Joint to)
     {

@@ -3,7 +3,7 @@ namespace Ruckzam.Engine.Particles;
 /// <summary>A tapering streak along the way its node has come. It starts afresh whenever it is enabled.</summary>
 public sealed class Trail : Ribbon
 {
-    const int MARKS = 8;
+    const int MARKS = 16;
 
     // Oldest first; the last one follows the node until it is time to leave it behind.
     readonly List<(Vector3 Place, double Time)> marks = new(MARKS + 3);

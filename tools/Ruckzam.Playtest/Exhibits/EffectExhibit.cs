@@ -14,10 +14,11 @@ internal sealed class EffectExhibit : Exhibit
     public override void Show(Driver game)
     {
         var camera = new Camera { FieldOfView = 20 };
+        var tilt = Quaternion.Euler(55, 0, 0);
+        var grass = new Material("Grass", Shader.Unlit) { Tint = Color.Hex(0x74B85A) };
         game.Open(
-            new Node("Camera", camera) { LocalRotation = Quaternion.Euler(55, 0, 0), LocalPosition = Quaternion.Euler(55, 0, 0) * new Vector3(0, 0, -95) },
-            new Node("Ground", new MeshRenderer { Mesh = Mesh.GroundQuad, Material = new("Grass", Shader.Unlit) { Tint = Color.Hex(0x74B85A) } })
-            { LocalScale = new(60) });
+            new Node("Camera", camera) { LocalRotation = tilt, LocalPosition = tilt * new Vector3(0, 0, -95) },
+            new Node("Ground", new MeshRenderer { Mesh = Mesh.GroundQuad, Material = grass }) { LocalScale = new(60) });
 
         var effects = EffectsOf(typeof(CombatEffects), typeof(StatusEffects), typeof(RewardEffects));
         foreach (var (number, page) in effects.Chunk(ROWS).Index())
@@ -35,7 +36,8 @@ internal sealed class EffectExhibit : Exhibit
     /// <summary>Starts the oldest column first, so that one picture shows them all.</summary>
     private void Film(Driver game, string file, Effect[] effects, Color? backdrop, Func<Effect, Vector2, Node> place)
     {
-        var captions = effects.Select((effect, row) => Caption(effect.Name, Middle(row * Ages.Length, Ages.Length, ROWS) + new Vector2(-70, 135), 220));
+        var captions = effects.Select((effect, row) =>
+            Caption(effect.Name, Middle(row * Ages.Length, Ages.Length, ROWS) + new Vector2(-70, 135), 220));
         List<Node> shown = [Page(backdrop, captions).Spawn()];
         for (var column = Ages.Length - 1; column >= 0; column--)
         {

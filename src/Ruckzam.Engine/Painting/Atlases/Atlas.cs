@@ -9,6 +9,10 @@ namespace Ruckzam.Engine.Painting.Atlases;
 public static class Atlas
 {
     public const int PAGE_SIZE = 2048;
+
+    /// <summary>Pixels painted around everything, so that filtering never picks up a neighbour.</summary>
+    internal const int MARGIN = 1;
+
     const int LARGEST_SHARED = 600, PIXEL_BUDGET = 12 * PAGE_SIZE * PAGE_SIZE;
 
     static readonly List<AtlasPage> sharedPages = [];
@@ -60,21 +64,21 @@ public static class Atlas
     static Region Reserve(Sprite sprite, int stepX, int stepY)
     {
         int width = Pixels(sprite.Size.X, stepX), height = Pixels(sprite.Size.Y, stepY);
-        return Reserve(width, height, SvgRaster.MARGIN, () => SvgRaster.Paint(sprite, width, height));
+        return Reserve(width, height, () => SvgRaster.Paint(sprite, width, height));
 
         static int Pixels(float units, int step) =>
-            Math.Clamp((int)MathF.Ceiling(units * density * MathF.Pow(2, step / 2f)), 2, 2 * PAGE_SIZE - 2 * SvgRaster.MARGIN);
+            Math.Clamp((int)MathF.Ceiling(units * density * MathF.Pow(2, step / 2f)), 2, 2 * PAGE_SIZE - 2 * MARGIN);
     }
 
-    static Region Reserve(Glyph glyph) => Reserve(glyph.FieldWidth, glyph.FieldHeight, 0, () => DistanceField.Paint(glyph));
+    static Region Reserve(Glyph glyph) => Reserve(glyph.FieldWidth, glyph.FieldHeight, () => DistanceField.Paint(glyph));
 
-    static Region Reserve(int width, int height, int margin, Func<byte[]> paint)
+    static Region Reserve(int width, int height, Func<byte[]> paint)
     {
-        var (outerWidth, outerHeight) = (width + 2 * margin, height + 2 * margin);
+        var (outerWidth, outerHeight) = (width + 2 * MARGIN, height + 2 * MARGIN);
         var (page, x, y) = Place(outerWidth, outerHeight);
         unpainted.Add(new(page, x, y, outerWidth, outerHeight, paint));
         var pageSize = new Vector2(page.Width, page.Height);
-        var topLeft = new Vector2(x + margin, y + margin);
+        var topLeft = new Vector2(x + MARGIN, y + MARGIN);
         return new(page, (topLeft + new Vector2(0, height)) / pageSize, (topLeft + new Vector2(width, 0)) / pageSize);
     }
 

@@ -8,8 +8,7 @@ namespace Ruckzam.Engine.Painting.Atlases;
 /// <summary>Turns sprites into pixels, on any thread.</summary>
 static class SvgRaster
 {
-    /// <summary>The edge pixels are repeated this far out, so that filtering neither fades an edge nor picks up a neighbour.</summary>
-    public const int MARGIN = 1;
+    const int MARGIN = Atlas.MARGIN;
 
     static readonly ConcurrentDictionary<Sprite, Lazy<SKSvg>> documents = [];
 
@@ -45,6 +44,7 @@ static class SvgRaster
         }
     }
 
+    /// <summary>Fills the margin, so that a picture that reaches its edge does not fade there.</summary>
     static void RepeatEdges(Span<uint> pixels, int stride)
     {
         for (int row = 0; row < pixels.Length; row += stride)

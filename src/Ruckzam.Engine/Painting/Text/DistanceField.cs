@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Ruckzam.Engine.Painting.Atlases;
 using SkiaSharp;
 
 namespace Ruckzam.Engine.Painting.Text;
@@ -18,10 +19,12 @@ public static class DistanceField
     internal static byte[] Paint(Glyph glyph)
     {
         var edges = Edges(glyph);
-        byte[] pixels = new byte[glyph.FieldWidth * glyph.FieldHeight * 4];
-        float left = glyph.FieldMin.X * TEXELS_PER_EM, top = -glyph.FieldMin.Y * TEXELS_PER_EM - glyph.FieldHeight;
-        for (int row = 0, at = 3; row < glyph.FieldHeight; row++)
-            for (int column = 0; column < glyph.FieldWidth; column++, at += 4)
+        int width = glyph.FieldWidth + 2 * Atlas.MARGIN, height = glyph.FieldHeight + 2 * Atlas.MARGIN;
+        byte[] pixels = new byte[width * height * 4];
+        float left = glyph.FieldMin.X * TEXELS_PER_EM - Atlas.MARGIN;
+        float top = -glyph.FieldMin.Y * TEXELS_PER_EM - glyph.FieldHeight - Atlas.MARGIN;
+        for (int row = 0, at = 3; row < height; row++)
+            for (int column = 0; column < width; column++, at += 4)
             {
                 float ems = Distance(edges, left + column + 0.5f, top + row + 0.5f) / TEXELS_PER_EM;
                 pixels[at] = (byte)(Math.Clamp(ValueAt(ems), 0, 1) * 255 + 0.5f);

@@ -5,7 +5,8 @@ namespace Ruckzam.Engine.Painting.Text;
 readonly record struct Letter(char Value, Color? Color, float Scale, bool Heavy, string? SpriteName = null)
 {
     public const float SPRITE_SIZE = 1.2f;
+    const float HEAVY_ROOM = 0.03f;
 
     /// <summary>In ems of the text's size.</summary>
-    public float Advance => Scale * (SpriteName != null ? SPRITE_SIZE : Typeface.Find(Value).Advance);
+    public float Advance => Scale * (SpriteName != null ? SPRITE_SIZE : Typeface.Find(Value).Advance + (Heavy ? HEAVY_ROOM : 0));
 }

@@ -39,7 +39,8 @@ static class Typeface
         Span<float> advance = stackalloc float[1];
         Span<SKRect> ink = stackalloc SKRect[1];
         font.GetGlyphWidths([id], advance, ink);
-        return new(id, advance[0] / UNITS, new Vector2(ink[0].Left, -ink[0].Bottom) / UNITS, new Vector2(ink[0].Right, -ink[0].Top) / UNITS);
+        return new(id, advance[0] / UNITS,
+            new Vector2(ink[0].Left, -ink[0].Bottom) / UNITS, new Vector2(ink[0].Right, -ink[0].Top) / UNITS);
     }
 
     /// <summary>The font package keeps its files in one resource: an index of paths, offsets and sizes, then the data.</summary>

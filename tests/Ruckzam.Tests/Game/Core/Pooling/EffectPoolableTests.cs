@@ -11,14 +11,15 @@ public class EffectPoolableTests
     public void Effects_and_texts_go_back_by_themselves_each_time_they_are_used() => Fresh.Run(game =>
     {
         game.Open(Scene());
-        foreach (var (recipe, earliest, latest) in new[]
-            { (FloatingTexts.DamageNumber, 0.48f, 0.52f), (FloatingTexts.Execution, 0.53f, 0.57f), (Explosion, 0.75f, 0.85f), (Explosion, 0.75f, 0.85f) })
+        (PoolRecipe, float)[] uses =
+            [(FloatingTexts.DamageNumber, 0.5f), (FloatingTexts.Execution, 0.55f), (Explosion, 0.8f), (Explosion, 0.8f)];
+        foreach (var (recipe, seconds) in uses)
         {
             var (poolable, start) = (recipe.Request(), Time.Now);
             game.Wait(0.3f);
             Assert.Equal(Vector3.One, poolable.Node.LocalScale);
             game.WaitUntil(() => poolable.insidePool, 2);
-            Assert.InRange(Time.Now - start, earliest, latest);
+            Assert.Equal(seconds, Time.Now - start, 0.02f);
         }
     });
 
