@@ -26,6 +26,10 @@ public sealed record Effect(string Name, params IReadOnlyList<ParticleRecipe> La
     /// <summary>The effect with a change to every layer.</summary>
     public Effect With(Func<ParticleRecipe, ParticleRecipe> change) => this with { Layers = [.. Layers.Select(change)] };
 
-    Node Build(bool playOnEnable) =>
-        new(Name, Layers.Select(layer => new ParticleEmitter(layer) { PlayOnEnable = playOnEnable })) { LocalScale = new(Scale) };
+    Node Build(bool playOnEnable)
+    {
+        var rect = Layers[0].Space == ParticleSpace.Canvas ? new UiRect { IgnoresLayout = true } : null;
+        return new Node(Name, rect) { LocalScale = new(Scale) }
+            .Add(Layers.Select(layer => new ParticleEmitter(layer) { PlayOnEnable = playOnEnable }));
+    }
 }

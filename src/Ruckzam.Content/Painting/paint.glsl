@@ -45,7 +45,7 @@ void main() {
     float ink = clamp((texel.a - effect.y) / max(length(dFdx(uv)) * fieldPerUv, 1e-4) + 0.5, 0.0, 1.0);
     vec4 color = texel * tint;
     color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.28, 0.52, 0.12))), effect.y);
-    color.rgb = mix(color.rgb, vec3(color.a), 0.55 * smoothstep(1.0, 0.45, abs(effect.z)));
+    color.rgb = mix(color.rgb, vec3(color.a), 0.55 * (1.0 - smoothstep(0.45, 1.0, abs(effect.z))));
 #ifdef DISSOLVING
     float left = blotches(gl_FragCoord.xy * 0.09) + 0.12 - effect.w * 1.12;
     color.rgb = mix(EMBER * color.a, color.rgb, smoothstep(0.04, 0.12, left));

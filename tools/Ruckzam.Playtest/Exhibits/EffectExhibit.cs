@@ -30,7 +30,7 @@ internal sealed class EffectExhibit : Exhibit
             });
         foreach (var (number, page) in EffectsOf(typeof(UiEffects)).Chunk(ROWS).Index())
             Film(game, $"ui-{number + 1}.png", page, Color.Hex(0x1E2140), (effect, place) =>
-                Page(null, [Box(effect.Name, place, Vector2.Zero, effect.Scaled(0.4f).Playing().Add(new UiRect()))]));
+                Page(null, [Box(effect.Name, place, Vector2.Zero, effect.Scaled(0.4f).Playing())]));
     }
 
     /// <summary>Starts the oldest column first, so that one picture shows them all.</summary>
