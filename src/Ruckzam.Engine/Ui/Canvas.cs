@@ -20,7 +20,7 @@ public sealed class Canvas : Component
 
     /// <summary>
     /// The node stays in the world and the tree is drawn, at its usual size, where the camera sees that node.
-    /// Such a canvas has no extent and takes no input: it is for bars over heads.
+    /// Such a canvas takes no input: it is for bars over heads.
     /// </summary>
     public bool IsInWorld { get; init; }
 
@@ -39,7 +39,7 @@ public sealed class Canvas : Component
             if (Node.LocalScale != scale) Node.LocalScale = scale;
         }
 
-        Rect.LayOutAsRoot(IsInWorld ? Vector2.Zero : new Vector2(WIDTH, HEIGHT), hiddenToo);
+        Rect.LayOutAsRoot(new Vector2(WIDTH, HEIGHT), hiddenToo);
     }
 
     /// <summary>Where its middle is drawn, in canvas units from the lower left; null while out of the camera's sight.</summary>

@@ -8,18 +8,8 @@ public sealed partial class Driver
     public List<string> Texts => new Sight().Texts;
 
     /// <summary>The nodes that would take a press now, with the pixel to press at.</summary>
-    public List<(Node Node, Vector2 Point)> Tappables
-    {
-        get
-        {
-            var sight = new Sight();
-            return
-            [
-                .. sight.Visible.Where(seen => PointerRouter.ReceiverOf(seen.Node) == seen.Node && sight.IsInReach(seen))
-                    .Select(seen => (seen.Node, seen.ScreenBounds.Center)),
-            ];
-        }
-    }
+    public List<(Node Node, Vector2 Point)> Tappables =>
+        [.. new Sight().Tappable.Select(seen => (seen.Node, seen.ScreenBounds.Center))];
 
     public bool Sees(string target) => new Sight().Find(target).Count > 0;
 
@@ -107,7 +97,9 @@ public sealed partial class Driver
     private bool TurnWheelToward(Placement target)
     {
         var view = target.Node.Parent!.GetInParents<ScrollView>();
-        var middle = Canvases.Shown().Find(placement => placement.Node == view.Node).ScreenBounds.Center;
+        var viewport = Canvases.Shown().Find(placement => placement.Node == view.Node);
+        if (Sight.IsScrolledAway(viewport)) return TurnWheelToward(viewport);
+        var middle = viewport.ScreenBounds.Center;
         var (away, before) = (target.Node.Position.XY - middle, view.Offset);
         InputQueue.Post(new InputEvent(InputKind.Wheel, middle, Wheel: MathF.Sign(view.IsHorizontal ? -away.X : away.Y)));
         Step();

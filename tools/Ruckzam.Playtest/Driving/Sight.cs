@@ -10,7 +10,9 @@ public sealed class Sight
     /// <summary>What is not faded out, scrolled away, off the display or wholly behind something solid; back to front.</summary>
     public IEnumerable<Placement> Visible => shown.Where(IsVisible);
 
-    public List<string> Texts => [.. Visible.Select(TextOf).OfType<string>()];
+    public List<string> Texts => [.. shown.Where(seen => TextOf(seen) is not null && IsVisible(seen)).Select(seen => TextOf(seen)!)];
+
+    public IEnumerable<Placement> Tappable => shown.Where(seen => PointerRouter.ReceiverOf(seen.Node) == seen.Node && IsInReach(seen));
 
     public static string? TextOf(Placement placement) =>
         placement.Node.Find<Label>() is { Enabled: true, Alpha: > FAINT } label
