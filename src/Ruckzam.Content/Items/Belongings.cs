@@ -1,4 +1,4 @@
-using Ruckzam.Content.Painting;
+using Ruckzam.Content.Theme;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Items.Equipment;
 using Ruckzam.Game.Items.Inventory;
@@ -14,7 +14,7 @@ public static class Belongings
     private static readonly (ResourceType Type, int StartingCount, Sprite Icon)[] currencies = [
         (ResourceType.Gold, 200, CurrencyItems.Gold.itemIcon),
         (ResourceType.Diamond, 60, CurrencyItems.Diamond.itemIcon),
-        (ResourceType.XP, 0, SvgFiles.Load("ui-star")),
+        (ResourceType.XP, 0, Icons.Star),
         (ResourceType.Stamina, 50, CurrencyItems.Stamina.itemIcon),
         (ResourceType.WeaponChip, 0, CurrencyItems.WeaponChip.itemIcon),
     ];
