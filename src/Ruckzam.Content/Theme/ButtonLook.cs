@@ -9,7 +9,6 @@ public sealed class ButtonLook : Component
     public required UiRect face;
 
     private Control control = null!;
-    private bool isGrey;
 
     protected override void OnCreate()
     {
@@ -23,9 +22,6 @@ public sealed class ButtonLook : Component
         var body = Node.Get<Image>();
         body.Substitute = control.IsPressed ? Role.All.FirstOrDefault(role => role.Raised == body.Sprite)?.Pressed : null;
         face.AnchoredY = control.IsPressed ? -SINK : 0;
-        if (isGrey != control.Interactable) return;
-        isGrey = !isGrey;
-        body.Grey = isGrey ? 1 : 0;
-        face.Node.Get<CanvasGroup>().Alpha = isGrey ? 0.75f : 1;
+        body.Grey = control.Interactable ? 0 : 1;
     }
 }

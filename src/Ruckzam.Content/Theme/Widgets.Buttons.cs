@@ -37,7 +37,7 @@ public static partial class Widgets
 
     private static Node Raised(Role role, Control control, IEnumerable<SceneObject?> face)
     {
-        var row = Row(face).Named("Face").Gap(12).Add(new CanvasGroup());
+        var row = Row(face).Named("Face").Gap(12);
         return Stack(row, control, new ButtonLook { face = row.Rect }).Skin(role.Raised).Pad(30, 9, 30, 27);
     }
 

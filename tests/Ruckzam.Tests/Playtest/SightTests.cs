@@ -13,7 +13,8 @@ public class SightTests
         var fader = popup.Get<CanvasVisibilityController>();
         close.AuthoredClick += fader.Hide;
         game.Open(Screen("Ui", 0, Body("Behind the panel"),
-            Row(TextButton("Play again", Role.Plain), TextButton("<b>Play</b>", Role.Main).OnTap(fader.Show)).Pin(Anchor.Bottom), popup));
+            Row(TextButton("Play again", Role.Plain), TextButton("<b>Play</b>", Role.Main).OnTap(fader.Show)).Pin(Anchor.Bottom),
+            popup));
         game.Absent("Sure?");
         game.Expect("behind");
 

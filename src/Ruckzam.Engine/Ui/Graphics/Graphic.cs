@@ -7,7 +7,7 @@ public abstract class Graphic : Component
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
-    /// <summary>It stops the pointer, however transparent it is; the event goes to its node or the nearest above that wants it.</summary>
+    /// <summary>It stops the pointer, however transparent it is.</summary>
     public bool TakesInput { get; set; }
 
     /// <summary>The pointer passes through wherever this rectangle lies.</summary>

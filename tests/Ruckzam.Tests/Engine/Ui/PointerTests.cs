@@ -9,7 +9,8 @@ public class PointerTests
     public void The_hit_follows_order_groups_holes_and_clips_but_not_alpha_or_depth() => Fresh.Run(game =>
     {
         game.Open(
-            Screen("High", 1, Sheet(Color.Black).Add(new CanvasGroup { Alpha = 0 }).As(out var cover), Stack().Size(50).As(out var hole)),
+            Screen("High", 1, Sheet(Color.Black).Add(new CanvasGroup { Alpha = 0 }).As(out var cover),
+                Stack().Size(50).As(out var hole)),
             Screen("Low", 0, Sheet(Color.Black).As(out var back),
                 Stack(Stack().Skin(null).Size(400).Scaled(1, 1, 0).As(out var front)).Size(200).Clipped()));
         Node? HitAt(float x) => Canvases.HitTest(Driver.MidScreen + new Vector2(x * Canvas.ScaleFactor, 0));
