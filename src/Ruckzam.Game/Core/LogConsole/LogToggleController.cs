@@ -1,6 +1,7 @@
 namespace Ruckzam.Game.Core.LogConsole;
 
-/// <summary>Counts the messages of one kind on that kind's filter.</summary>
+/// <summary>Counts the messages of one kind on that kind's filter, from as early as the console hears them.</summary>
+[ExecutionOrder(-9998)]
 public sealed class LogToggleController : Component
 {
     public required LogType buttonLogType;
