@@ -18,5 +18,6 @@ internal readonly record struct Area(Vector2 Min, Vector2 Max)
         return new Area(Vector2.Min(Min, Min + flat), Vector2.Max(Max, Max + flat));
     }
 
-    public bool Overlaps(in Area other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+    public bool Overlaps(in Area other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 }

@@ -3,7 +3,7 @@ using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Ruckzam.Engine.Physics;
 
-/// <summary>A solid collider's stand-in within the library. It is pushed about if it carries a dynamic body, else it stands firm.</summary>
+/// <summary>A solid collider's stand-in within the library: pushed about if it carries a dynamic body, else firm.</summary>
 internal sealed class Solid(Collider collider)
 {
     const float TOLERANCE = 1e-4f;

@@ -4,12 +4,15 @@ using Ruckzam.Game.Combat.Units;
 using Ruckzam.Game.Core.Pooling;
 using Ruckzam.Game.Core.Rendering;
 using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Levels.Experience;
 
 namespace Ruckzam.Game.Combat.Enemies;
 
 /// <summary>An enemy. Regular ones live many lives through a pool; elites and bosses are made for one.</summary>
 public sealed class AIUnitController : BaseUnitController, IDamageBlocker
 {
+    const float GEM_HEIGHT = 1;
+
     /// <summary>Raised after a pooled enemy was reset and returned to its pool.</summary>
     public event Action? ResetAIStatsEvent;
 
@@ -138,5 +141,6 @@ public sealed class AIUnitController : BaseUnitController, IDamageBlocker
     void OnDeath(BaseUnitController _)
     {
         GeneralAIListHolder.instance.Unregister(this);
+        XpSpawnManager.instance.SpawnXP(Node.Position with { Y = GEM_HEIGHT }, xpValue, xpType, aiType);
     }
 }

@@ -1,4 +1,5 @@
 using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Shooting;
 using Ruckzam.Game.Core;
 using Ruckzam.Game.Core.Pooling;
 
@@ -14,6 +15,9 @@ public sealed class FrostManager : MonoSingleton<FrostManager>
 
     public required PoolRecipe frostStatusCarrier;
     public required PoolRecipe frostStatusHandler;
+
+    public void AddFrostStatusCarrier(CharacterProjectileController projectile, FreezeChance freezeChance) =>
+        frostStatusCarrier.Request<FrostStatusCarrier>()!.Initilize(projectile.Node, freezeChance);
 
     public void GiveFrostStatus(AIUnitController enemy)
     {

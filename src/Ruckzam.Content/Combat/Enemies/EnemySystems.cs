@@ -1,0 +1,19 @@
+using Ruckzam.Content.Combat.Statuses;
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Movers;
+using Ruckzam.Game.Core.Pooling;
+
+namespace Ruckzam.Content.Combat.Enemies;
+
+public static class EnemySystems
+{
+    /// <summary>
+    /// What enemies need of a level's scene: their registry and steering, the status effects, and the pools of both. The
+    /// enemies' own pools are the spawner's business.
+    /// </summary>
+    public static Node Build() => new("Enemy systems",
+        new GeneralAIListHolder(),
+        new JobScheduleManager(),
+        new ScenePools { recipes = DeathPops.Pools },
+        StatusTemplates.Managers());
+}
