@@ -35,7 +35,7 @@ public sealed class AdCard : Component
 
     private void ShowProgress()
     {
-        countdown.Text = $"{(int)MathF.Ceiling(SECONDS - _watched)}";
+        countdown.Text = ((int)MathF.Ceiling(SECONDS - _watched)).ToString(CultureInfo.InvariantCulture);
         progress.FillAmount = _watched / SECONDS;
     }
 

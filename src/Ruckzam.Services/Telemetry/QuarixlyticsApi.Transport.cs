@@ -29,7 +29,7 @@ public static partial class QuarixlyticsApi
         }
 
         var error = transfer.IsCompletedSuccessfully ? "The reply is not the expected JSON object"
-            : transfer.Exception?.GetBaseException().Message ?? "Request timeout";
+            : transfer.Exception?.InnerException?.GetBaseException().Message ?? "Request timeout";
         Log.Info(error);
         callbackError?.Invoke(new QuarixlyticsResponse { Error = error });
     }

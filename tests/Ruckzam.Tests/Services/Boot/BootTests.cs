@@ -1,0 +1,58 @@
+using Ruckzam.Game.Core.Entry;
+using Ruckzam.Game.Core.SceneLoading;
+using Ruckzam.Services.Hub;
+
+namespace Ruckzam.Tests.Services.Boot;
+
+public class BootTests
+{
+    [Fact]
+    public void A_first_start_waits_for_consent_and_opens_the_first_level_and_the_next_start_does_not_ask()
+    {
+        using var profile = new Profile();
+        Fresh.Run(profile, game =>
+        {
+            using var sockets = new SocketWatch();
+            var progress = new List<float>();
+            Quarix.AddProgressListener((percent, _) => progress.Add(percent));
+
+            game.Launch();
+            game.Wait(20);
+            Assert.Contains("15%", game.Texts);
+            game.Expect("Privacy - GDPR - Start");
+            game.Tap("Accept", times: 2);
+            game.Until("100%");
+            Assert.True(Quarix.Instance.Initialized);
+            game.Until("- TIP -");
+            game.PassBoot();
+
+            Assert.Equal(SceneIndexes.TUTORIAL_SCENE_INDEX, Stage.ActiveIndex);
+            Assert.Equal(Enumerable.Range(1, 20).Select(step => step * 5f), progress);
+            Assert.False(sockets.SawTraffic);
+            Preferences.SetInt(EntrySceneHandler.TUTORIAL_FINISHED_KEY, 1);
+        });
+        Fresh.Run(profile, game =>
+        {
+            game.Launch();
+            game.WaitUntil(() => Stage.ActiveIndex == SceneIndexes.MENU_SCENE_INDEX);
+            Assert.Contains("True", game.LinesAfter("LocalAppAnalyticsKit | collection: "));
+            Assert.Equal(2, GameVersionHandler.GetSessionCount());
+        });
+    }
+
+    [Fact]
+    public void In_the_editor_nothing_is_asked_or_started_and_advertisements_succeed_unseen() => Fresh.Run(game =>
+    {
+        game.Host.IsEditor = true;
+        game.Launch(BootFixture.Scenes);
+        game.WaitUntil(() => Stage.ActiveIndex == SceneIndexes.TUTORIAL_SCENE_INDEX);
+
+        var rewarded = false;
+        Quarix.Instance.MEDIATION_ShowRewarded("shop", () => rewarded = true, null);
+        Quarix.Instance.ANALYTICS_ProgressionEvents.LevelStart(1);
+
+        Assert.True(rewarded);
+        Assert.Equal(0, Preferences.GetInt("Q_RwShowed"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("ANALYTICS_") || entry.Message.Contains("user id"));
+    });
+}
