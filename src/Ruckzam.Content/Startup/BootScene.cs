@@ -47,7 +47,8 @@ public static class BootScene
         var details = Body().Muted().Ref(out Label textDetails);
         var bar = ProgressBar(UiColors.Amber, out var fill, Body("0%").Ref(out Label textProgress)).Height(72);
         var slider = new Slider { Fill = fill, Max = 100, Value = 0 };
-        bar.Add(slider, new QuarixBootstrapSceneLoadingHandler { slider = slider, textDetails = textDetails, textProgress = textProgress });
+        bar.Add(slider,
+            new QuarixBootstrapSceneLoadingHandler { slider = slider, textDetails = textDetails, textProgress = textProgress });
         return Screen("Boot progress", 1, TitleArt.Footer(details, bar));
     }
 }

@@ -14,7 +14,8 @@ public static class ConsentScreen
 {
     public static readonly IReadOnlyList<ConsentService> Services =
     [
-        new(QuarixProgressionAnalytics.CONSENT_TEMPLATE_ID, "Progression analytics", "Progress analytics", "Records levels and currencies"),
+        new(QuarixProgressionAnalytics.CONSENT_TEMPLATE_ID, "Progression analytics", "Progress analytics",
+            "Records levels and currencies"),
         new(QuarixAppAnalytics.CONSENT_TEMPLATE_ID, "App analytics", "App analytics", "Records what you do in the game"),
         new(QuarixMediationSdk.CONSENT_TEMPLATE_ID, "Mediation", "Advertising", "Gets your random player id"),
         new(QuarixAttribution.CONSENT_TEMPLATE_ID, "Attribution", "Install attribution", "Gets your random player id"),
@@ -40,12 +41,16 @@ public static class ConsentScreen
             choices,
             Well(Choice("Do not sell my data", "Also stops both analytics", isOn: false, out var doNotSell)).Pad(36, 24),
             Caption(Notice()).Muted(),
-            Row(TextButton("Refuse", Role.Plain).Ref(out Button refuse), TextButton("Accept", Role.Main).Ref(out Button accept)).Gap(48));
+            Row(TextButton("Refuse", Role.Plain).Ref(out Button refuse),
+                TextButton("Accept", Role.Main).Ref(out Button accept)).Gap(48));
 
         return Screen("Consent dialog", SystemLayers.CONSENT,
             Sheet(UiColors.Dim.WithAlpha(0.55f)),
             window.Width(960).Pad(48, 108, 48, 60).Nudge(0, 48),
-            new ConsentDialog { serviceSwitches = switches, doNotSellSwitch = doNotSell, acceptButton = accept, refuseButton = refuse });
+            new ConsentDialog
+            {
+                serviceSwitches = switches, doNotSellSwitch = doNotSell, acceptButton = accept, refuseButton = refuse,
+            });
     }
 
     private static string Notice() => ServiceSettings.Read().quarixlytics_isEnabled

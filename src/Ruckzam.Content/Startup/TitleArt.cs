@@ -11,7 +11,8 @@ public static class TitleArt
 
     private static readonly Sprite Illustration = SvgFiles.Load("title-scene");
 
-    public static Node Poster() => Layer("Poster", Picture(Logo, 1008, 504).Named("Logo").Pin(Anchor.Top, y: -120)).Skin(Illustration);
+    public static Node Poster() =>
+        Layer("Poster", Picture(Logo, 1008, 504).Named("Logo").Pin(Anchor.Top, y: -120)).Skin(Illustration);
 
     public static Node TitleScreen() => Screen("Title screen", 0, Poster());
 

@@ -21,7 +21,8 @@ public sealed class LocalAttributionKit : IAttributionKit
     public void LogAdRevenue(string network, string mediation, string currency, double revenue, Dictionary<string, string> extras) =>
         _logger.Log($"ad revenue {JsonText.Number(revenue)} {currency} from {network} through {mediation} {JsonText.Write(extras)}");
 
-    public void LogEvent(InAppEvent kind, Dictionary<string, string> values) => _logger.Log($"event {kind} {JsonText.Write(values)}");
+    public void LogEvent(InAppEvent kind, Dictionary<string, string> values) =>
+        _logger.Log($"event {kind} {JsonText.Write(values)}");
 
     public void WriteLog(string name, string text) => _logger.Log($"{name}: {text}");
 }

@@ -21,7 +21,8 @@ public sealed class QuarixAppAnalytics : Component, IQuarixThirdPartySdkAsyncIni
         if (App.IsEditor) yield break;
 
         Log.Info($"{Node.Name}.InitializeAsync start");
-        var hasConsent = arguments.funcPrivacyGetConsentByDpsTemplateIdOrName(CONSENT_TEMPLATE_ID) && !arguments.funcPrivacyGetCcpaFlag();
+        var hasConsent = arguments.funcPrivacyGetConsentByDpsTemplateIdOrName(CONSENT_TEMPLATE_ID)
+            && !arguments.funcPrivacyGetCcpaFlag();
         var hasAnswered = false;
         kit.CheckDependencies(status =>
         {
@@ -62,7 +63,8 @@ public sealed class QuarixAppAnalytics : Component, IQuarixThirdPartySdkAsyncIni
 
     public void FeatureUnlocked(string featureName) => Send("quarix_feature_unlock", new() { ["featureName"] = featureName });
 
-    public void CharacterUnlocked(string characterName) => Send("quarix_character_unlock", new() { ["characterName"] = characterName });
+    public void CharacterUnlocked(string characterName) =>
+        Send("quarix_character_unlock", new() { ["characterName"] = characterName });
 
     public void GameEconomyChanged(string key, int amount, string type, string where) =>
         CustomEvent($"quarix_game_economy{key}",

@@ -19,7 +19,8 @@ public sealed class QuarixProgressionAnalytics : Component, IQuarixThirdPartySdk
         if (App.IsEditor) return;
 
         Log.Info($"{Node.Name}.Initialize start");
-        var hasConsent = arguments.funcPrivacyGetConsentByDpsTemplateIdOrName(CONSENT_TEMPLATE_ID) && !arguments.funcPrivacyGetCcpaFlag();
+        var hasConsent = arguments.funcPrivacyGetConsentByDpsTemplateIdOrName(CONSENT_TEMPLATE_ID)
+            && !arguments.funcPrivacyGetCcpaFlag();
         kit.SetEventSubmission(hasConsent);
         if (hasConsent) kit.SetCustomUserId(arguments.funcPrivacyGetUserId());
         kit.Initialize();

@@ -16,7 +16,8 @@ public sealed class ConsentDialog : Component
 
     protected override void OnCreate()
     {
-        acceptButton.ClickedEvent += () => Answer([.. serviceSwitches.Keys.Where(id => serviceSwitches[id].IsOn)], doNotSellSwitch.IsOn);
+        acceptButton.ClickedEvent += () =>
+            Answer([.. serviceSwitches.Keys.Where(id => serviceSwitches[id].IsOn)], doNotSellSwitch.IsOn);
         refuseButton.ClickedEvent += () => Answer([], doNotSell: true);
     }
 

@@ -1,6 +1,8 @@
 namespace Ruckzam.Services.Consent;
 
-/// <summary>Asks once, with a dialog, and keeps the answers in the preferences: a first launch erases the save files after it.</summary>
+/// <summary>
+/// Asks once, with a dialog, and keeps the answers in the preferences: a first launch erases the save files after it.
+/// </summary>
 public sealed class LocalConsentKit : Component, IConsentKit
 {
     private const string ID_KEY = "consent_id";

@@ -42,7 +42,8 @@ public sealed partial class Quarix
             _analyticsProgressionEvents.ANALYTICS_FirstRewarded(placement);
         }
 
-        AdOperationDelegate? slot = ActionMediationShowRewarded is { } show ? (shown, failed) => show(placement, shown, failed) : null;
+        AdOperationDelegate? slot = ActionMediationShowRewarded is { } show
+            ? (shown, failed) => show(placement, shown, failed) : null;
         Mediate(nameof(MEDIATION_ShowRewarded), slot, onSuccess, onFail, $", placement: {placement}");
     }
 

@@ -57,7 +57,8 @@ public sealed partial class Quarix
     /// <summary>Listens to all the progress events.</summary>
     public static void AddProgressListener(ProgressDelegate listener) => ChangeProgressListeners(listeners => listeners + listener);
 
-    public static void RemoveProgressListener(ProgressDelegate listener) => ChangeProgressListeners(listeners => listeners - listener);
+    public static void RemoveProgressListener(ProgressDelegate listener) =>
+        ChangeProgressListeners(listeners => listeners - listener);
 
     private static void ChangeProgressListeners(Func<ProgressDelegate?, ProgressDelegate?> change)
     {

@@ -30,7 +30,8 @@ public sealed class QuarixLifetime : Component
     /// <summary>Seconds of play since the first launch, without the time spent in the background.</summary>
     public static int TotalPlaytime => _totalCachedPlaytime + SecondsSinceLastCache;
 
-    private static int SecondsSinceLastCache => _lastCacheTime is { } since ? Math.Max(0, (int)(Clock.UtcNow - since).TotalSeconds) : 0;
+    private static int SecondsSinceLastCache =>
+        _lastCacheTime is { } since ? Math.Max(0, (int)(Clock.UtcNow - since).TotalSeconds) : 0;
 
     public void EndFpsTracking() => ANALYTICS_PerformanceTracking.PerformanceTrackingEnd(FPSTrackerId);
 
@@ -99,7 +100,8 @@ public sealed class QuarixLifetime : Component
 
     private void StartFpsTracking()
     {
-        ANALYTICS_PerformanceTracking.PerformanceTrackingStart(FPSTrackerId, TrackingType.Fps, SaveDataType.Periodic, FPS_RECORD_SECONDS);
+        ANALYTICS_PerformanceTracking.PerformanceTrackingStart(
+            FPSTrackerId, TrackingType.Fps, SaveDataType.Periodic, FPS_RECORD_SECONDS);
         _fpsSaveElapsed = 0;
     }
 

@@ -76,7 +76,8 @@ public sealed class LocalMediationKit : Component, IMediationKit
 
     private void ReportImpression(AdFormat format, string adUnitId, string? placement)
     {
-        var ad = new AdInfo { adType = $"{format}", adUnitId = adUnitId, placement = placement ?? AdInfo.UNKNOWN, network = NETWORK };
+        var ad =
+            new AdInfo { adType = $"{format}", adUnitId = adUnitId, placement = placement ?? AdInfo.UNKNOWN, network = NETWORK };
         Listener?.OnAdDisplayed(format, ad);
         Listener?.OnAdRevenuePaid(format, ad);
     }

@@ -11,7 +11,8 @@ public sealed class LocalNotificationKit : INotificationKit
 
     public NotificationPermission Permission { get; private set; }
 
-    public void Initialize(NotificationChannel channel) => _logger.Log($"channel {channel.id}: {channel.name}, {channel.description}");
+    public void Initialize(NotificationChannel channel) =>
+        _logger.Log($"channel {channel.id}: {channel.name}, {channel.description}");
 
     public void RequestPermission() => Permission = NotificationPermission.Granted;
 

@@ -40,7 +40,8 @@ public static class QuarixPerformanceTrackerFactory
         return trackingType switch
         {
             TrackingType.Fps => [new AverageFPSMetric(false, true, 1), new CurrentFPSMetric(periodic, false, interval)],
-            TrackingType.Battery => [new BatteryLevel(periodic, false, interval), new BatteryStatusMetric(periodic, false, interval)],
+            TrackingType.Battery =>
+                [new BatteryLevel(periodic, false, interval), new BatteryStatusMetric(periodic, false, interval)],
             TrackingType.System =>
                 [new GarbageCollectionMetric(periodic, false, interval), new MemoryUsageMetric(periodic, false, interval)],
             _ => [],

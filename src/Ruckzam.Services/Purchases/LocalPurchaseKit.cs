@@ -5,5 +5,6 @@ public sealed class LocalPurchaseKit : IPurchaseKit
 {
     private readonly NamedLogger _logger = new(nameof(LocalPurchaseKit));
 
-    public void Initialize(Action<string> onPurchaseSuccess, Action<string> onPurchaseFailure) => _logger.Log("No store to listen to.");
+    public void Initialize(Action<string> onPurchaseSuccess, Action<string> onPurchaseFailure) =>
+        _logger.Log("No store to listen to.");
 }

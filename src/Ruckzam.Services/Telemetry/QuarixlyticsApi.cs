@@ -89,5 +89,6 @@ public static partial class QuarixlyticsApi
     }
 
     private static byte[] Body(params (string key, object? value)[] fields) => System.Text.Encoding.UTF8.GetBytes(JsonText.Write(
-        fields.ToDictionary(field => field.key, field => field.value is null or string ? field.value : JsonText.Write(field.value))));
+        fields.ToDictionary(field => field.key,
+            field => field.value is null or string ? field.value : JsonText.Write(field.value))));
 }

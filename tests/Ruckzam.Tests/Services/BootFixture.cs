@@ -5,7 +5,9 @@ namespace Ruckzam.Tests.Services;
 
 internal static class BootFixture
 {
-    /// <summary>The real boot and entry scenes, followed by an empty menu and an empty level that report nothing themselves.</summary>
+    /// <summary>
+    /// The real boot and entry scenes, followed by an empty menu and an empty level that report nothing themselves.
+    /// </summary>
     public static IReadOnlyList<Scene> Scenes =>
         [.. GameScenes.All.Take(SceneIndexes.MENU_SCENE_INDEX), new("Menu", () => []), new("Level", () => [])];
 

@@ -25,7 +25,9 @@ public sealed partial class AdsManager
             shouldHandle = true;
         }
 
-        /// <summary>Gives a waiting result to its requester. The slot is emptied first, since the callback may fill it again.</summary>
+        /// <summary>
+        /// Gives a waiting result to its requester. The slot is emptied first, since the callback may fill it again.
+        /// </summary>
         public bool TryHandle(out AdRequest request, out AdResult result)
         {
             var isWaiting = shouldHandle;

@@ -20,7 +20,9 @@ public sealed partial class AdsManager : MonoSingleton<AdsManager>
 
     public IAdsIntegrationProvider provider { get; private set; } = null!;
 
-    /// <summary>The callback gets one result: in a later update, or at once when the request is refused or there is no manager.</summary>
+    /// <summary>
+    /// The callback gets one result: in a later update, or at once when the request is refused or there is no manager.
+    /// </summary>
     public static void ShowAd(AdRequest request, AdResultDelegate? callback)
     {
         if (instance is null)

@@ -1,6 +1,8 @@
 namespace Ruckzam.Game.Core.Entry;
 
-/// <summary>Login is switched off in this game: once the gaming services have started, this reports that nobody is signed in.</summary>
+/// <summary>
+/// Login is switched off in this game: once the gaming services have started, this reports that nobody is signed in.
+/// </summary>
 public sealed class AuthenticationManager : MonoSingleton<AuthenticationManager>
 {
     public delegate void AuthenticationCompleteDelegate(bool isAuthenticated);

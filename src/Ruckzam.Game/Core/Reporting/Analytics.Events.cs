@@ -18,7 +18,8 @@ public sealed partial class Analytics
 
     private static IProgressionEvents? Progression => Hub?.ANALYTICS_ProgressionEvents;
 
-    public static void LogLevelStarted(GameplayData gameplayData, WeaponSO wp) => Progression?.LevelStart(gameplayData.levelIndex + 1);
+    public static void LogLevelStarted(GameplayData gameplayData, WeaponSO wp) =>
+        Progression?.LevelStart(gameplayData.levelIndex + 1);
 
     public static void LogLevelSuccess(int levelIndex, bool isChallenge) => Progression?.LevelComplete(levelIndex + 1);
 

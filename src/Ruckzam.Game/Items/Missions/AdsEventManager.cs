@@ -3,7 +3,9 @@ using Ruckzam.Game.Core.AdsIntegration;
 
 namespace Ruckzam.Game.Items.Missions;
 
-/// <summary>Counts rewarded advertisements for their mission. It sits on the lasting <see cref="AdsManager"/>'s object, after it.</summary>
+/// <summary>
+/// Counts rewarded advertisements for their mission. It sits on the lasting <see cref="AdsManager"/>'s object, after it.
+/// </summary>
 public sealed class AdsEventManager : MonoSingleton<AdsEventManager>
 {
     public required MissionSO adsWatchMission;

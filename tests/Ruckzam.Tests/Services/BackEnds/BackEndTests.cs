@@ -17,7 +17,8 @@ public class BackEndTests
             (() => Analytics.LogLevelFailed(2, false, 0), "progression Fail level 3", """event quarix_level_fail {"level":"3"}"""),
             (() => Analytics.LogResourceGain(100, ResourceType.Gold), "design Quarix_GameEconomy:Earned_Soft_Currency:Gold 100",
                 """event quarix_game_economy_Earned_Soft_Currency {"amount":100,"type":"Gold","where":"n/a"}"""),
-            (() => hub.ANALYTICS_CustomEvent("a b-c", float.NaN), "design Quarix_Custom:a b-c", """event Quarix_Custom_a_b_c {"value":"NaN"}"""),
+            (() => hub.ANALYTICS_CustomEvent("a b-c", float.NaN), "design Quarix_Custom:a b-c",
+                """event Quarix_Custom_a_b_c {"value":"NaN"}"""),
             (() => hub.ANALYTICS_CustomEvent("Quarix_UAx", 2), "design Quarix_UAx 2", """event Quarix_UAx {"value":2.0}"""),
             (() => hub.ANALYTICS_CustomEvent("k",
                 new Dictionary<string, object?> { ["flag"] = true, ["none"] = null, ["date"] = DateTime.MinValue }), "",
@@ -40,7 +41,8 @@ public class BackEndTests
             List<string> Apps() => game.LinesAfter("LocalAppAnalyticsKit | ");
             var before = (Progression().Count, Apps().Count);
             raise();
-            Assert.Equal((progression, app), (string.Join('|', Progression()[before.Item1..]), string.Join('|', Apps()[before.Item2..])));
+            Assert.Equal((progression, app),
+                (string.Join('|', Progression()[before.Item1..]), string.Join('|', Apps()[before.Item2..])));
         }
     });
 }

@@ -9,7 +9,8 @@ public class ConfigurationTests
     {
         var source = new QuarixConfigObject { quarixlytics_gameId = "one", mediation_sdkKey = "key", quarixlytics_isEnabled = true };
         var target = new QuarixConfigObject { quarixlytics_gameId = "two", attribution_debugMode = true };
-        object State() => (target.quarixlytics_gameId, target.mediation_sdkKey, target.quarixlytics_isEnabled, target.attribution_debugMode);
+        object State() =>
+            (target.quarixlytics_gameId, target.mediation_sdkKey, target.quarixlytics_isEnabled, target.attribution_debugMode);
 
         target.FromQuarixConfig(source.ToQuarixConfig());
         Assert.Equal(("two", "key", true, true), State());

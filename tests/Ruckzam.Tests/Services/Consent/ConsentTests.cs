@@ -12,7 +12,7 @@ public class ConsentTests
     [InlineData("App analytics,Advertising switch,Accept", "ProgressionAnalytics Attribution", "ProgressionAnalytics Social")]
     [InlineData("Progress analytics,Install attribution,Social platform,Accept", "AppAnalytics Mediation", "AppAnalytics")]
     [InlineData("Do not sell my data,Accept", "Attribution Mediation", "Social")]
-    public void The_kits_get_the_players_id_and_record_events_only_as_allowed(string taps, string knowId, string record) => Fresh.Run(game =>
+    public void The_kits_learn_only_what_the_player_allows(string taps, string knowId, string record) => Fresh.Run(game =>
     {
         game.Launch(BootFixture.Scenes);
         game.Until("Accept");

@@ -29,7 +29,8 @@ internal sealed class TelemetryServer : IDisposable
 
     private readonly ConcurrentQueue<Request> requests = new();
     private readonly X509Certificate2 certificate = SelfSigned();
-    private readonly TcpListener[] listeners = [.. new[] { ApiHost, EventHost }.Select(host => new TcpListener(IPAddress.Parse(host), 8443))];
+    private readonly TcpListener[] listeners =
+        [.. new[] { ApiHost, EventHost }.Select(host => new TcpListener(IPAddress.Parse(host), 8443))];
 
     /// <summary>Switches the game's telemetry on and points it here.</summary>
     public TelemetryServer(Driver game, bool isTrusted = true)

@@ -12,9 +12,11 @@ namespace Ruckzam.Tests.Services.Telemetry;
 
 public class TelemetryTests
 {
-    private const string SESSION = """{"GaID":"ga","BUID":"bu","deid":"de","geid":"ge","seid":"se1","seno":4,"error":"unread","x":1}""";
+    private const string SESSION =
+        """{"GaID":"ga","BUID":"bu","deid":"de","geid":"ge","seid":"se1","seno":4,"error":"unread","x":1}""";
 
-    public TelemetryTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "The server's certificate can be trusted only on Linux.");
+    public TelemetryTests() =>
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The server's certificate can be trusted only on Linux.");
 
     [Fact]
     public void The_four_requests_go_out_field_by_field_under_any_locale() => Fresh.Run(game =>
@@ -61,7 +63,8 @@ public class TelemetryTests
         game.Host.Now += TimeSpan.FromSeconds(20);
         var lifetime = QuarixLifetime.TotalPlaytime;
         hub.ANALYTICS_CustomEvent("Numbers",
-                new Dictionary<string, object?> { ["a"] = -60f, ["b"] = 0.1f, ["c"] = -3, ["d"] = double.NegativeInfinity, ["e"] = "🤖" });
+                new Dictionary<string, object?> { ["a"] = -60f, ["b"] = 0.1f, ["c"] = -3,
+                    ["d"] = double.NegativeInfinity, ["e"] = "🤖" });
         game.WaitUntil(() => server.Requests.Count == 4);
         Assert.Equal("""{"gaid":"ga","seid":"se1","event_name":"Quarix_Custom:Numbers","event_data":"""
             + $$""" "{\"a\":-60.0,\"b\":0.1,\"c\":-3,\"d\":\"-Infinity\",\"e\":\"🤖\",\"quarixLifetime\":{{lifetime}}}"}""".TrimStart(),
@@ -86,7 +89,8 @@ public class TelemetryTests
     public void A_failed_session_start_lets_the_boot_go_on_and_ends_telemetry(string fault, string error) => Fresh.Run(game =>
     {
         using var server = new TelemetryServer(game, isTrusted: fault != "untrusted");
-        server.Reply = _ => fault switch { "silent" => null, "status 500" => (500, SESSION), "untrusted" => (200, SESSION), _ => (200, fault) };
+        server.Reply = _ => fault switch
+            { "silent" => null, "status 500" => (500, SESSION), "untrusted" => (200, SESSION), _ => (200, fault) };
         if (fault == "refused") server.Dispose();
 
         game.BootServices();
@@ -175,7 +179,8 @@ public class TelemetryTests
         Reply = request => (200, request.Line.Contains("newSession") ? SESSION : """{"rc":{"lives":3,"speed":1.5,"motto":"go"}}"""),
     };
 
-    private static List<Request> Events(TelemetryServer server) => server.Requests.FindAll(request => request.Line.Contains("customEvent"));
+    private static List<Request> Events(TelemetryServer server) =>
+        server.Requests.FindAll(request => request.Line.Contains("customEvent"));
 
     private sealed class AdvertisingId(bool isLimited) : IAdvertisingIdKit
     {
