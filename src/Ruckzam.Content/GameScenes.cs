@@ -11,6 +11,6 @@ public static class GameScenes
         new("Boot loading screen", () => [TitleArt.TitleScreen()]),
         new("Entry", EntryScene.Build),
         new("Menu", () => []),
-        new("Level 1", () => []),
+        .. LevelCatalogue.Levels.Select((level, index) => new Scene(level.levelName, () => LevelScene.Build(index))),
     ];
 }

@@ -17,7 +17,8 @@ public delegate void ProjectilesSpawnedDelegate(List<CharacterProjectileControll
 /// <summary>The hero's weapon: once per fire interval, a volley at the closest enemy in range.</summary>
 public sealed partial class CharacterRangedAttack : Component
 {
-    public required PoolRecipe characterProjectile;
+    /// <summary>In the order of <see cref="WeaponName"/>. Each has its pool, whichever weapon is held.</summary>
+    public required IReadOnlyList<PoolRecipe> projectilesByWeapon;
 
     private CharacterMovement characterMovement = null!;
     private CharacterWeaponController equippedWeapon = null!;
@@ -30,6 +31,8 @@ public sealed partial class CharacterRangedAttack : Component
 
     public event ProjectileShotEventDelegate? ProjectileShotEvent;
     public event ProjectilesSpawnedDelegate? ProjectilesSpawnedEvent;
+
+    public PoolRecipe characterProjectile => projectilesByWeapon[(int)Data.weapon.weaponType];
 
     private static CharacterDataManager Data => CharacterDataManager.instance;
 
@@ -57,6 +60,7 @@ public sealed partial class CharacterRangedAttack : Component
 
     private IEnumerator<Wait> SetUpRoutine()
     {
+        PoolingManager.instance.CreatePools(projectilesByWeapon.Distinct());
         yield return Wait.Frame;
         canvasHandler = Node.GetInChildren<CharacterCanvasHandler>();
         equippedWeapon = Node.GetInChildren<CharacterWeaponController>();

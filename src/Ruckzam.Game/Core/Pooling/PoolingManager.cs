@@ -29,6 +29,8 @@ public sealed class PoolingManager : MonoSingleton<PoolingManager>
     /// <summary>Null when the object is no <typeparamref name="T"/>; it has left the pool all the same.</summary>
     public T? Request<T>(PoolRecipe recipe) where T : StandardPoolable => Request(recipe) as T;
 
+    public bool HasPool(PoolRecipe recipe) => recipePoolDict.ContainsKey(recipe);
+
     public void CreatePool(PoolRecipe recipe) => CreatePoolWithParent(recipe, Node);
 
     public void CreatePools(IEnumerable<PoolRecipe> recipes)

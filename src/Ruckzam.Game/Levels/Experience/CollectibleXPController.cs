@@ -12,6 +12,9 @@ public sealed class CollectibleXPController : StandardPoolable
 {
     public required XpType type;
 
+    /// <summary>Shown around the gem of an elite or a boss.</summary>
+    public Node? rings;
+
     private Node mesh = null!;
     private Vector3 originalMeshScale;
     private Action register = null!;
@@ -30,6 +33,7 @@ public sealed class CollectibleXPController : StandardPoolable
     public void Initialize(float xpValue, AIType owner)
     {
         (XpValue, ownerAIType) = (xpValue, owner);
+        rings?.IsActive = owner != AIType.Base;
         CallAfter(owner == AIType.Base ? 0.3f : 1, register);
     }
 

@@ -88,7 +88,7 @@ internal sealed class Battlefield
             new CharacterManager { upgradeParticle = glow, bossUpgradeParticle = glow },
             new CharacterUnitController { sizeableObjects = [], regenerationParticle = glow },
             new CharacterAnimator { meshes = [], spines = [], velocity = null! },
-            new CharacterRangedAttack { characterProjectile = Bullet },
+            new CharacterRangedAttack { projectilesByWeapon = [] },
             new CharacterInteractionController { obstacleLayer = Layers.Obstacles },
             new CharacterDataManager { baseStats = null!, weaponDatabase = null! },
             new CollectibleHolder { _speed = 0 },

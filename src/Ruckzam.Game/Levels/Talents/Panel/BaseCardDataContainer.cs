@@ -2,16 +2,17 @@ using Ruckzam.Game.Levels.Talents.Cards;
 
 namespace Ruckzam.Game.Levels.Talents.Panel;
 
-/// <summary>On a card's button, whose first child shows the icon.</summary>
+/// <summary>On a card's button.</summary>
 public abstract class BaseCardDataContainer : Component
 {
-    private UpgradeCardData? cardData;
+    public Image image = null!;
+    public Label title = null!;
 
-    public Image image => Node.Children[0].Get<Image>();
+    private UpgradeCardData? cardData;
 
     public void SetSprite(Sprite sprite) => image.Sprite = sprite;
 
-    public void SetCardData(UpgradeCardData? newData) => cardData = newData;
+    public void SetCardData(UpgradeCardData? newData) => (cardData, title.Text) = (newData, newData?.displayData.name ?? "");
 
     public UpgradeCardData? GetCardData() => cardData;
 

@@ -6,6 +6,8 @@ namespace Ruckzam.Game.Levels.Talents.Panel;
 /// <summary>An icon of the talent tree. While it is held, the panel shows its card's texts.</summary>
 public sealed class HoldClickableButtons : Component, IPointerDownHandler, IPointerUpHandler
 {
+    public required Image icon;
+
     /// <summary>Covers a card that was not taken.</summary>
     public required Image deactiveImage;
 
@@ -18,7 +20,7 @@ public sealed class HoldClickableButtons : Component, IPointerDownHandler, IPoin
 
     public void SetCardData(UpgradeCardData card)
     {
-        Node.Get<Image>().Sprite = card.displayData.icon;
+        icon.Sprite = card.displayData.icon;
         cardData = card;
     }
 

@@ -1,0 +1,23 @@
+using static Ruckzam.Content.Theme.Widgets;
+
+namespace Ruckzam.Content.Levels.Hud;
+
+/// <summary>Warnings of what is coming.</summary>
+internal static class Banners
+{
+    private static readonly Sprite skull = SvgFiles.Load("level-skull");
+
+    public static Node Wave()
+    {
+        var banner = Banner("WAVE INCOMING!", Role.Danger).Nudge(0, 420).Inactive();
+        var seconds = Pill(Icon(skull, 72), Stack(Heading().Ref(out Label label)).Width(96))
+            .Named("Wave countdown").Pin(Anchor.TopRight, -36, -StatusBar.HEIGHT - 132).Inactive();
+        return Layer("Wave", banner, seconds,
+            new WaveCountdown { waveIncoming = banner, countdownBG = seconds, countdownLabel = label, secondToAppearRed = 5 });
+    }
+
+    public static Node Elite() => Banner("ELITE INCOMING!", Role.Premium).Nudge(0, -480).Faded(startHidden: true);
+
+    private static Node Banner(string text, Role role) =>
+        Stack(Icon(skull, 132).Nudge(0, 114), Ribbon(text, role).Width(900)).Named($"{text} banner");
+}

@@ -1,0 +1,37 @@
+using static Ruckzam.Content.Theme.Widgets;
+
+namespace Ruckzam.Content.Levels.Hud;
+
+/// <summary>Everything on a level's canvas, from back to front.</summary>
+public static class LevelScreen
+{
+    private static readonly Sprite vignette = Sprite.FromShapes("Hit vignette", 108, 192, """
+        <radialGradient id="edge" r="0.72">
+          <stop offset="0.55" stop-color="#FF2A3C" stop-opacity="0"/><stop offset="1" stop-color="#E0102C" stop-opacity="0.8"/>
+        </radialGradient>
+        <rect width="108" height="192" fill="url(#edge)"/>
+        """);
+
+    public static Node Build() => Screen("Level screen", sortOrder: 0,
+        Layer("Hit flash").Skin(vignette).Untouchable().Ref(out Image flash).Inactive(),
+        Sheet(Color.Clear).Named("Touch surface").Add(new TouchSurface()),
+        Joystick.Build(),
+        Group("Before the start", out var before, Body().Ref(out Label stage).Inactive()),
+        Group("Game", out var game,
+            StatusBar.Build(),
+            Banners.Wave(),
+            Banners.Elite().Ref(out CanvasVisibilityController elite)),
+        TalentPanels.Build(),
+        TreeUnlockPanel.Build(),
+        Group("Success", out var success),
+        Group("Fail", out var fail),
+        Sheet(UiColors.Ink).Named("Screen fader").Ref(out Image fader),
+        new CanvasManager
+        {
+            mainMenuCanvasGroup = before, gameCanvasGroup = game, successCanvasGroup = success, failCanvasGroup = fail,
+            screenFader = fader, levelText = stage, bloodyScreen = flash, eliteIncomingImage = elite,
+        });
+
+    private static Node Group(string name, out CanvasGroup group, params IEnumerable<SceneObject?> parts) =>
+        Layer(name, new CanvasGroup().As(out group)).Add(parts);
+}

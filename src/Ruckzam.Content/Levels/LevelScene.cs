@@ -1,0 +1,64 @@
+namespace Ruckzam.Content.Levels;
+
+/// <summary>The scene that all levels share. Things are created, and then started, in the order in which they are listed.</summary>
+public static class LevelScene
+{
+    public static IEnumerable<Node> Build(int levelIndex) =>
+    [
+        .. Belongings.Nodes(),
+        Run(levelIndex),
+        Sounds.ForScene(AudioManager.SceneType.Gameplay),
+        new Node("Arena", new NavGrid { Size = new(150), Obstacles = Layers.Obstacles }, new Sun(),
+            new Node("Ground", new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.Unlit(Color.Hex(0x7FBA5E)) }).Scaled(150)),
+        HeroTemplate.Build(),
+        Cameras(),
+        EnemySystems.Build(),
+        Spawners(),
+        Gems.Systems(),
+        DamageNumbers(),
+        LevelScreen.Build(),
+        new Node("Pools", new PoolingManager { poolRecipes = [] }),
+    ];
+
+    private static Node Run(int levelIndex) => new("Run",
+        new LevelStatusChecker { levels = LevelCatalogue.Levels },
+        new GameInitializer
+        {
+            specialSkillDatabaseSO = new() { name = "Skills", specialSkillArray = [] },
+            loadedData = new GameplayData { levelIndex = levelIndex },
+        },
+        new LevelProgressSaver { saveInterval = 5, cardDataBase = TalentPanels.NoCards, bossCardDataBase = TalentPanels.NoCards },
+        new GameManager(),
+        new GameStarter { autoStart = true },
+        new InputManager { frameDeltaSmoothing = 0 },
+        new DamageCalculator());
+
+    private static Node Cameras()
+    {
+        const float TILT = 55;
+        var zoom = HeroTemplate.Stats.attackRange * OrbitCamController.constZoomRatio;
+        var orbit = new Node("Game camera",
+            new VirtualCamera { Priority = 10 }.As(out var gameCam),
+            new OrbitCamController { ZoomAmount = zoom, XAngle = 0, YAngle = -TILT }).Turned(TILT, 0, 0);
+        orbit.At(orbit.Forward * zoom);
+        var main = new Node("Main camera", new Camera().As(out var mainCam), new CameraRig()).Turned(TILT, 0, 0).At(orbit.Position);
+        return new Node("Cameras", new CameraManager { mainCam = mainCam, gameCam = gameCam }, orbit, main);
+    }
+
+    // At the starting range the picture's far corners lie 35 units from the hero, and its sides 11.
+    private static Node Spawners() => new("Spawners",
+        new RegularSpawner { minSpawnRadius = 20, maxSpawnRadius = 38 }.As(out var regular),
+        new WaveSpawner { minSpawnRadius = 20, maxSpawnRadius = 38 }.As(out var waves),
+        new UniqueSpawner { minSpawnRadius = 11, maxSpawnRadius = 15 }.As(out var uniques),
+        new Node("Default spawn point").At(0, 0, 12).As(out var fallback),
+        new EnemySpawnManager
+        {
+            regularSpawner = regular, waveSpawner = waves, uniqueSpawner = uniques,
+            regularDatabase = EnemyRoster.Regular, uniqueDatabase = EnemyRoster.Unique,
+            defaultSpawnPoint = fallback, poolableListLimit = 12,
+        });
+
+    private static Node DamageNumbers() => new("Damage numbers",
+        new DamageTextManager { numberTextRecipe = FloatingTexts.DamageNumber, executeTextRecipe = FloatingTexts.Execution },
+        new ScenePools { recipes = [FloatingTexts.DamageNumber, FloatingTexts.Execution] });
+}

@@ -1,0 +1,45 @@
+namespace Ruckzam.Content.Levels.Spawning;
+
+/// <summary>Writes a spawn schedule row by row. Times are seconds of elapsed level time.</summary>
+/// <param name="toughness">Multiplies the health of every row.</param>
+public sealed class Schedule(string name, float toughness = 1)
+{
+    private readonly List<RegularSpawnerInfo> streams = [];
+    private readonly List<WaveSpawnInfo> waves = [];
+    private readonly List<UniqueSpawnInfo> elites = [];
+    private readonly List<UniqueSpawnInfo> bosses = [];
+
+    public Schedule Stream(PoolRecipe kind, float health, float from, float to, int count, float every)
+    {
+        RegularSpawnConfig window = new() { startTime = from, endTime = to, count = count, spawnGap = every };
+        streams.Add(new() { mobData = Mob(kind, health), spawnConfigs = [window] });
+        return this;
+    }
+
+    /// <summary>An announced rush of 30 seconds.</summary>
+    public Schedule Wave(float at, float every, params (PoolRecipe Kind, float Health, int Count)[] burst)
+    {
+        WaveMobData[] mobs = [.. burst.Select(row => new WaveMobData { mob = Mob(row.Kind, row.Health), count = row.Count })];
+        waves.Add(new() { startTime = at, spawnGap = every, mobsToSpawn = mobs });
+        return this;
+    }
+
+    public Schedule Elite(Template<AIUnitController> kind, float health, float at) => Appear(elites, kind, health, at);
+
+    public Schedule Boss(Template<AIUnitController> kind, float health, float at) => Appear(bosses, kind, health, at);
+
+    public SpawnerDataSO Build() =>
+        new() { name = name, regularSpawnInfo = streams, waveSpawnInfo = waves, eliteSpawnInfo = elites, bossSpawnInfo = bosses };
+
+    private static int IndexOf<T>(T kind, IReadOnlyList<T> roster) where T : class =>
+        roster.ToList().IndexOf(kind) is >= 0 and var index ? index : throw new ArgumentException("An enemy is not on the roster.");
+
+    private MobData Mob(PoolRecipe kind, float health) =>
+        new() { mobRecipeIndex = IndexOf(kind, EnemyRoster.Regular.database), health = health * toughness };
+
+    private Schedule Appear(List<UniqueSpawnInfo> rank, Template<AIUnitController> kind, float health, float at)
+    {
+        rank.Add(new() { mobPrefabIndex = IndexOf(kind, EnemyRoster.Unique.database), health = health * toughness, spawnTime = at });
+        return this;
+    }
+}

@@ -1,0 +1,35 @@
+using static Ruckzam.Content.Theme.Widgets;
+
+namespace Ruckzam.Content.Levels.Talents.Panel;
+
+/// <summary>A talent tree, lying on its side: the top card, the two middle ones, the bottom one and the elite one.</summary>
+internal static class TreeDiagram
+{
+    private const float STEP = 228;
+    private const float RISE = 78;
+
+    /// <param name="arrows">Two from the top card, then one from each middle card.</param>
+    public static Node Build(out Image[] arrows)
+    {
+        Node[] links = [Arrow(0.5f, 0.6f, 28), Arrow(0.5f, -0.6f, -28), Arrow(1.5f, 0.6f, -28), Arrow(1.5f, -0.6f, 28)];
+        arrows = Array.ConvertAll(links, link => link.Get<Image>());
+        return Stack([
+            .. links,
+            Place("Top", 0, 0, UiColors.Blue),
+            Place("Middle left", 1, 1, UiColors.Blue),
+            Place("Middle right", 1, -1, UiColors.Blue),
+            Place("Bottom", 2, 0, UiColors.Blue),
+            Place("Elite", 3, 0, UiColors.Amber).Add(Caption("Elite").Tint(UiColors.Amber).Pin(Anchor.Bottom, y: -48)),
+        ]).Named("Tree").Skin(Skins.Well).Height(348);
+    }
+
+    private static Node At(Node node, float column, float row) => node.Pin(Anchor.Centre, (column - 1.5f) * STEP, row * RISE);
+
+    private static Node Arrow(float column, float row, float angle) => At(Icon(Icons.ArrowRight, 60), column, row).Turned(0, 0, angle);
+
+    private static Node Place(string name, int column, int row, Color color) => At(Tile(color, 138,
+        Icon(null, 108).Ref(out Image icon),
+        Layer("Not taken").Skin(Skins.Rounded).Tint(UiColors.Ink.WithAlpha(0.62f)).Untouchable().Fill(3).Ref(out Image cover),
+        Layer("On offer").Skin(Skins.Outline).Tint(UiColors.Amber).Untouchable().Shiny().Fill(-15).Ref(out Image mark),
+        new HoldClickableButtons { icon = icon, deactiveImage = cover, activeImage = mark }).Named($"{name} talent"), column, row);
+}
