@@ -1,3 +1,5 @@
+using Ruckzam.Content.Levels;
+using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Startup;
 
 namespace Ruckzam.Content;

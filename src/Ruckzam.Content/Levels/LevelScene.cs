@@ -1,3 +1,25 @@
+using Ruckzam.Content.Combat.Enemies;
+using Ruckzam.Content.Combat.Hero;
+using Ruckzam.Content.Core.Audio;
+using Ruckzam.Content.Effects;
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Content.Levels.Hud;
+using Ruckzam.Content.Levels.Pickups;
+using Ruckzam.Content.Levels.Spawning;
+using Ruckzam.Content.Levels.Talents.Panel;
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Core.Cameras;
+using Ruckzam.Game.Core.LevelState;
+using Ruckzam.Game.Core.Pooling;
+using Ruckzam.Game.Core.Touch;
+using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Levels.Hud;
+using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Levels.Resume;
+using Ruckzam.Game.Levels.Spawning;
+
 namespace Ruckzam.Content.Levels;
 
 /// <summary>The scene that all levels share. Things are created, and then started, in the order in which they are listed.</summary>

@@ -1,3 +1,15 @@
+using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Hero;
+using Ruckzam.Game.Combat.Units;
+using Ruckzam.Game.Core.Entry;
+using Ruckzam.Game.Core.Pooling;
+using Ruckzam.Game.Core.Saving;
+using Ruckzam.Game.Levels.Countdown;
+using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Levels.Spawning;
+using Ruckzam.Game.Levels.Talents.Panel;
+
 namespace Ruckzam.Playtest.Driving;
 
 // Sets a stage in a real level, from outside the game.

@@ -1,3 +1,4 @@
+using Ruckzam.Playtest.Driving;
 using static Ruckzam.Content.Combat.Enemies.RegularEnemies;
 
 namespace Ruckzam.Playtest.Exhibits;

@@ -1,3 +1,12 @@
+using Ruckzam.Content.Combat.Weapons;
+using Ruckzam.Content.Effects;
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Combat.Hero;
+using Ruckzam.Game.Combat.Shooting;
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Levels.Talents;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Combat.Hero;
@@ -66,7 +75,7 @@ public static class HeroTemplate
 
     private static Node Ammunition()
     {
-        var reload = new Image { Sprite = Skins.Disc, Color = UiColors.Amber, Fill = FillMode.Radial, TakesInput = false };
+        var reload = new Image { Sprite = Skins.Disc, Color = UiColors.Amber, Fill = FillMode.Clockwise, TakesInput = false };
         var canvas = new Node("Canvas", new Canvas { IsInWorld = true, SortOrder = -10 }, Stack(
             Icon(Skins.Disc, 66).Tint(UiColors.Ink.WithAlpha(0.55f)),
             Stack(reload).Size(66),

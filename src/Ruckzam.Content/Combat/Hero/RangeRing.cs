@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Hero;
+
 namespace Ruckzam.Content.Combat.Hero;
 
 /// <summary>The circle on the ground within which the hero shoots.</summary>

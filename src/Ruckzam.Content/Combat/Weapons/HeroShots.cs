@@ -1,3 +1,9 @@
+using Ruckzam.Content.Core.Pooling;
+using Ruckzam.Content.Effects;
+using Ruckzam.Game.Combat.Shooting;
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Pooling;
+
 namespace Ruckzam.Content.Combat.Weapons;
 
 /// <summary>The hero's projectiles.</summary>

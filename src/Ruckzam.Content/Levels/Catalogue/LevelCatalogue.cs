@@ -1,3 +1,9 @@
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Levels.Spawning;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Core.SceneLoading;
+using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Levels.Catalogue;
 using static Ruckzam.Content.Items.CurrencyItems;
 
 namespace Ruckzam.Content.Levels.Catalogue;

@@ -1,3 +1,8 @@
+using Ruckzam.Content.Levels.Talents.Panel;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Core.Blending;
+using Ruckzam.Game.Core.LevelState;
+using Ruckzam.Game.Core.Touch;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Levels.Hud;

@@ -1,3 +1,8 @@
+using Ruckzam.Content.Painting;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Levels.Countdown;
+using Ruckzam.Game.Levels.Experience;
+using Ruckzam.Game.Levels.Hud;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Levels.Hud;

@@ -1,3 +1,9 @@
+using Ruckzam.Content.Core.Pooling;
+using Ruckzam.Content.Effects;
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Core.Pooling;
+using Ruckzam.Game.Levels.Experience;
+
 namespace Ruckzam.Content.Levels.Pickups;
 
 /// <summary>The experience gems. Those of elites and bosses wear rings.</summary>

@@ -1,3 +1,7 @@
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Core.Pooling;
+using Ruckzam.Game.Levels.Spawning;
+
 namespace Ruckzam.Content.Levels.Spawning;
 
 /// <summary>Writes a spawn schedule row by row. Times are seconds of elapsed level time.</summary>

@@ -1,3 +1,4 @@
+using Ruckzam.Game.Levels.Spawning;
 using static Ruckzam.Content.Combat.Enemies.RegularEnemies;
 
 namespace Ruckzam.Content.Levels.Spawning;

@@ -1,3 +1,6 @@
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Levels.Talents.Cards;
+using Ruckzam.Game.Levels.Talents.Panel;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Levels.Talents.Panel;

@@ -1,3 +1,5 @@
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Levels.Talents.Panel;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Levels.Talents.Panel;
