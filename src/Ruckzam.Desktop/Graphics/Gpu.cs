@@ -20,13 +20,16 @@ static unsafe class Gpu
             renderer, "OpenGL", Gl.GetStringS(StringName.Vendor), Gl.GetStringS(StringName.Version), ShaderLevel: 33);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         Gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    public static void SetState(bool blend, bool testDepth, bool writeDepth = false, TriangleFace? cull = null)
+    public static void SetState(bool blend, bool testDepth, bool writeDepth = false, TriangleFace? cull = null, bool once = false)
     {
         Switch(EnableCap.Blend, blend);
         Switch(EnableCap.DepthTest, testDepth);
+        Switch(EnableCap.StencilTest, once);
         Switch(EnableCap.CullFace, cull is not null);
         Gl.DepthMask(writeDepth);
         if (cull is { } face) Gl.CullFace(face);

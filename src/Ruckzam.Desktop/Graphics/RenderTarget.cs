@@ -20,7 +20,7 @@ readonly record struct Destination(uint Framebuffer, int X, int Y, int Width, in
         Bind();
         Gl.DepthMask(true);
         Gl.ClearColor(color.R, color.G, color.B, color.A);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 }
 
@@ -39,7 +39,7 @@ sealed class RenderTarget : IDisposable
     public Destination Area { get; }
 
     /// <summary>Binds the target with this depth texture, or with none for 0.</summary>
-    public void BindWithDepth(uint depth) => Attach(FramebufferAttachment.DepthAttachment, depth);
+    public void BindWithDepth(uint depth) => Attach(FramebufferAttachment.DepthStencilAttachment, depth);
 
     public void Dispose()
     {

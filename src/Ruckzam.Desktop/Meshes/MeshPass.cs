@@ -69,7 +69,8 @@ sealed class MeshPass
         var program = Use(kind.Shader.File, skinned | surface);
         program.Set("coverage", kind.Shader.Blending == Blending.Additive ? 0f : 1f);
         program.Set("wearsTextureAllOver", kind.Mesh.HasMask ? 0f : 1f);
-        SetState(blended, testDepth: true, writeDepth: kind.Shader.IsLit, cull: kind.Shader.IsLit ? TriangleFace.Back : null);
+        SetState(blended, testDepth: true, writeDepth: kind.Shader.IsLit, cull: kind.Shader.IsLit ? TriangleFace.Back : null,
+            once: kind.Shader == Engine.Rendering.Shader.Silhouette);
         if (batch.NeedsDepthPass)
         {
             Gl.ColorMask(false, false, false, false);

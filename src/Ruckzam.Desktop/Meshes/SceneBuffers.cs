@@ -19,8 +19,8 @@ sealed class SceneBuffers : IDisposable
         Dispose();
         (Current, spare) = (new RenderTarget(width, height), new RenderTarget(width, height));
         Bind(0, Depth = Gl.GenTexture());
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)width, (uint)height, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0,
+            PixelFormat.DepthStencil, PixelType.UnsignedInt248, null);
         SetSampling(GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
     }
 

@@ -32,6 +32,9 @@ public abstract class Collider : Component
 
     internal bool IsOn => FiledLayer >= 0;
 
+    /// <summary>A new collider of the same shape, for another node.</summary>
+    public abstract Collider Copy();
+
     protected override void OnEnable()
     {
         Life++;

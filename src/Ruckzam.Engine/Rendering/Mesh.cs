@@ -8,6 +8,8 @@ public sealed class Mesh
 {
     static int made;
 
+    readonly Lazy<Mesh>? deferred;
+
     public Mesh(string name, Vertex[] vertices, int[] indices)
     {
         Name = name;
@@ -23,9 +25,15 @@ public sealed class Mesh
         (Min, Max, Center, Radius) = (min, max, (min + max) / 2, (max - min).Length() / 2);
     }
 
+    Mesh(string name, Vector3 min, Vector3 max, Func<Mesh> build) : this(name, [], [])
+    {
+        deferred = new(build);
+        (Min, Max, Center, Radius) = (min, max, (min + max) / 2, (max - min).Length() / 2);
+    }
+
     public string Name { get; }
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    public Vertex[] Vertices { get => deferred?.Value.Vertices ?? field; }
+    public int[] Indices { get => deferred?.Value.Indices ?? field; }
     public int TriangleCount => Indices.Length / 3;
     public bool HasMask { get; }
 
@@ -46,6 +54,12 @@ public sealed class Mesh
     /// <summary>A square of side 2 lying on the ground, with the whole texture on it.</summary>
     public static Mesh GroundQuad { get; } = new("GroundQuad",
         [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
+
+    /// <summary>
+    /// A still mesh without a mask that keeps within the given box. It is built when first drawn, so a run without a window
+    /// never pays for it.
+    /// </summary>
+    public static Mesh Deferred(string name, Vector3 min, Vector3 max, Func<Mesh> build) => new(name, min, max, build);
 
     /// <summary>Gives vertices that share a place one outline direction, so that the outline does not tear at hard edges.</summary>
     public static void SmoothOutline(Span<Vertex> vertices)

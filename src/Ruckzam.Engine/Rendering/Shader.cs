@@ -18,6 +18,9 @@ public sealed class Shader(string name, string file, Blending blending = Blendin
     /// <summary>Flat colour with alpha, two-sided: ground marks, rings, shields.</summary>
     public static Shader Unlit { get; } = new("Shaders/Unlit", SURFACE, Blending.Alpha);
 
+    /// <summary>As <see cref="Unlit"/>, but all that is drawn with it covers a pixel only once: shadows that overlap.</summary>
+    public static Shader Silhouette { get; } = new("Shaders/Silhouette", SURFACE, Blending.Alpha);
+
     /// <summary>Adds its colour to what lies behind, two-sided: glows and beams.</summary>
     public static Shader Additive { get; } = new("Shaders/Additive", SURFACE, Blending.Additive);
 }

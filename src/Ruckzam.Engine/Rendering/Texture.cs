@@ -1,7 +1,7 @@
 namespace Ruckzam.Engine.Rendering;
 
 /// <summary>A picture that meshes wear. It is painted when first drawn, so a run without a window never pays for it.</summary>
-/// <param name="paint">The colour at (u, v), both from 0 to 1.</param>
+/// <param name="paint">The colour at (u, v), both from 0 to 1. It is called from several threads.</param>
 public sealed class Texture(string name, int size, Func<float, float, Color> paint)
 {
     static int made;
@@ -25,8 +25,7 @@ public sealed class Texture(string name, int size, Func<float, float, Color> pai
     public uint[] Paint()
     {
         var pixels = new uint[size * size];
-        for (var i = 0; i < size * size; i++)
-            pixels[i] = paint((i % size + 0.5f) / size, (i / size + 0.5f) / size).Packed;
+        Parallel.For(0, size * size, i => pixels[i] = paint((i % size + 0.5f) / size, (i / size + 0.5f) / size).Packed);
         return pixels;
     }
 }
