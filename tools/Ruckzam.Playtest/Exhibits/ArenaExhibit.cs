@@ -1,3 +1,10 @@
+using Ruckzam.Content.Levels.Arenas.Building;
+using Ruckzam.Content.Combat.Enemies;
+using Ruckzam.Content.Combat.Hero;
+using Ruckzam.Content.Levels.Arenas;
+using Ruckzam.Content.Modelling;
+using Ruckzam.Playtest.Driving;
+
 namespace Ruckzam.Playtest.Exhibits;
 
 /// <summary>Every arena from the game's camera: its start with a few figures, three of its edges, and the whole from high above.</summary>

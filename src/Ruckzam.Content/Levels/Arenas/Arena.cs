@@ -1,3 +1,10 @@
+using Ruckzam.Content.Effects;
+using Ruckzam.Content.Levels.Arenas.Building;
+using Ruckzam.Content.Painting;
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Rendering;
+using Ruckzam.Game.Levels.Dressing;
+
 namespace Ruckzam.Content.Levels.Arenas;
 
 /// <summary>The place of one level. The hero starts at the origin, on open ground.</summary>

@@ -1,3 +1,5 @@
+using Ruckzam.Content.Levels.Arenas.Places;
+
 namespace Ruckzam.Content.Levels.Arenas;
 
 public static class ArenaCatalogue

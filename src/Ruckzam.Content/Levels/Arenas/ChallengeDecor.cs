@@ -1,3 +1,6 @@
+using Ruckzam.Content.Effects;
+using Ruckzam.Game.Levels.Dressing;
+
 namespace Ruckzam.Content.Levels.Arenas;
 
 /// <summary>What a challenge adds to any arena: the dark beyond the hero's range, and ghostly lights in it.</summary>

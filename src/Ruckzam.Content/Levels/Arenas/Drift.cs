@@ -1,3 +1,5 @@
+using Ruckzam.Content.Effects;
+
 namespace Ruckzam.Content.Levels.Arenas;
 
 /// <summary>One kind of thing on the wind.</summary>

@@ -1,3 +1,5 @@
+using Ruckzam.Content.Levels.Arenas.Building;
+using Ruckzam.Game.Levels.Dressing;
 using static Ruckzam.Content.Modelling.Kit;
 using static Ruckzam.Engine.Animation.Motion;
 using static Ruckzam.Game.Levels.Dressing.BirdSystemController;

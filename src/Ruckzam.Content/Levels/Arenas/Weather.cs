@@ -1,3 +1,6 @@
+using Ruckzam.Content.Effects;
+using Ruckzam.Game.Levels.Dressing;
+
 namespace Ruckzam.Content.Levels.Arenas;
 
 /// <summary>What drifts through an arena's air, and across its picture in the menu.</summary>

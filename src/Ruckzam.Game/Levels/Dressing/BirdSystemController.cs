@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Hero;
+
 namespace Ruckzam.Game.Levels.Dressing;
 
 /// <summary>

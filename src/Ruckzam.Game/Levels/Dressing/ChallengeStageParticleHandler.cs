@@ -1,3 +1,5 @@
+using Ruckzam.Game.Levels.Launch;
+
 namespace Ruckzam.Game.Levels.Dressing;
 
 /// <summary>Shows its particles in challenges only.</summary>

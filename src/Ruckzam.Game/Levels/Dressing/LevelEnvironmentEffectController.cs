@@ -1,3 +1,5 @@
+using Ruckzam.Game.Levels.Launch;
+
 namespace Ruckzam.Game.Levels.Dressing;
 
 /// <summary>Hides its node in challenges.</summary>

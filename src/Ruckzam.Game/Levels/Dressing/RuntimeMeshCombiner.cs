@@ -1,3 +1,5 @@
+using Ruckzam.Game.Core.Debugging;
+
 namespace Ruckzam.Game.Levels.Dressing;
 
 /// <summary>

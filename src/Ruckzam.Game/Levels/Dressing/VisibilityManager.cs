@@ -1,3 +1,8 @@
+using Ruckzam.Game.Combat.Hero;
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Levels.Launch;
+
 namespace Ruckzam.Game.Levels.Dressing;
 
 /// <summary>In a challenge, darkens all that lies beyond the hero's attack range. Runs last, to see where he ended the frame.</summary>

@@ -1,3 +1,5 @@
+using Ruckzam.Game.Core;
+
 namespace Ruckzam.Content.Levels.Arenas.Building;
 
 /// <summary>The solid shapes behind what an arena shows, as children for a <see cref="LevelShapeHolder"/>.</summary>

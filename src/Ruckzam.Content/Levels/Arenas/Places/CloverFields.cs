@@ -1,3 +1,6 @@
+using Ruckzam.Content.Effects;
+using Ruckzam.Content.Levels.Arenas.Building;
+using Ruckzam.Game.Core.Rendering;
 using static Ruckzam.Content.Levels.Arenas.Building.Patterns;
 using static Ruckzam.Content.Levels.Arenas.Places.FarmProps;
 

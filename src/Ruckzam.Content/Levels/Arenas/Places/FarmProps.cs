@@ -1,3 +1,4 @@
+using Ruckzam.Content.Levels.Arenas.Building;
 using static Ruckzam.Content.Levels.Arenas.Building.Nature;
 using static Ruckzam.Content.Modelling.Kit;
 
