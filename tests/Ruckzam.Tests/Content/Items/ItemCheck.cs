@@ -22,6 +22,8 @@ internal sealed class ItemCheck : ContentCheck
         Require(items.Select(item => item.name).Take(savedOrder.Length).SequenceEqual(savedOrder),
             "saved indexes changed their meaning");
         RequireUnique(items.Select(item => item.name), "items");
+        foreach (var item in items)
+            Require(item.itemIcon.Size.X > 0, $"{item} has no picture");
 
         foreach (var type in Enum.GetValues<ResourceType>().Except([ResourceType.XP]))
         {
