@@ -60,6 +60,13 @@ public sealed record Clip
     /// <summary>This clip with the tracks of another one on top.</summary>
     public Clip Plus(Clip other) => this with { Tracks = Tracks.AddRange(other.Tracks) };
 
+    /// <summary>Ends a clip whose keys and events were written in seconds, and whose waves in swings a second.</summary>
+    public Clip TimedInSeconds() => this with
+    {
+        Tracks = [.. Tracks.Select(track => track with { Motion = new Motion(time => track.Motion.At(time * Duration)) })],
+        Events = [.. Events.Select(e => (e.Time / Duration, e.Name))],
+    };
+
     public Track[] TracksOf(string bone) => [.. Tracks.Where(track => track.Bone == bone)];
 
     private Clip Add(string bone, Channel channel, Motion motion) =>
