@@ -1,0 +1,36 @@
+using Ruckzam.Content.Levels.Talents.Trees;
+using Ruckzam.Game.Levels.Talents.Cards;
+
+namespace Ruckzam.Content.Levels.Talents;
+
+/// <summary>All cards, and the level from which each tree is in play.</summary>
+public static class TalentCatalogue
+{
+    private const int FROM_THE_START = -1;
+
+    /// <summary>Append only, here and within a tree: this is also the order of <see cref="Cards"/>, whose indexes are saved.</summary>
+    public static readonly IReadOnlyList<TalentTreeShownData> TreesShown =
+    [
+        new(FROM_THE_START, BulletDamageCards.Tree),
+        new(FROM_THE_START, FireRateCards.Tree),
+        new(FROM_THE_START, MultishotCards.Tree),
+        new(FROM_THE_START, AmmoCards.Tree),
+        new(FROM_THE_START, SightCards.Tree),
+    ];
+
+    public static readonly IReadOnlyList<SwitchableTalentTrees> ChallengeSwitches = [];
+
+    /// <summary>The unlock panel tells of a tree's top card, and shows that card's picture.</summary>
+    public static readonly IReadOnlyList<Sprite> TreePictures = [.. TreesShown.Select(shown => shown.talentTreeSO.top.displayData.icon)];
+
+    public static readonly TalentCardDatabaseSO Cards = new()
+    {
+        name = "Talent cards",
+        cards = [.. TreesShown.SelectMany(shown => CardsOf(shown.talentTreeSO))],
+    };
+
+    public static readonly TalentCardDatabaseSO BossCards = new() { name = "Boss cards", cards = BossRewardCards.All };
+
+    private static IEnumerable<UpgradeCardData> CardsOf(TalentTreeSO tree) =>
+        new[] { tree.top, tree.middleLeft, tree.middleRigt, tree.bottom, tree.eliteTalent }.OfType<UpgradeCardData>();
+}

@@ -1,0 +1,21 @@
+namespace Ruckzam.Game.Levels.Talents.Ammo;
+
+/// <summary>More damage after every reload.</summary>
+public sealed class ReloadedTalent : DamageBuffTalent
+{
+    public required float reloadSpeedValue;
+    public required float damageValue;
+
+    public override void Apply()
+    {
+        var buffEffect = Node.GetInChildren<ParticleEmitter>();
+        Data.reloadDuration.ModifyPercentage(reloadSpeedValue);
+        Weapon.ReloadFinishedEvent += _ =>
+        {
+            TriggerBuff();
+            buffEffect.Play();
+        };
+    }
+
+    protected override void ChangeBuff(int sign) => ChangeDamage(sign, damageValue);
+}

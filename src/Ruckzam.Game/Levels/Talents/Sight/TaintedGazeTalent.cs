@@ -1,0 +1,57 @@
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Core.LevelState;
+using Ruckzam.Game.Core.Pooling;
+using Ruckzam.Game.Core.Rendering;
+
+namespace Ruckzam.Game.Levels.Talents.Sight;
+
+/// <summary>At intervals, hurts every enemy within the attack range.</summary>
+public sealed class TaintedGazeTalent : SightTalent
+{
+    private static readonly Color Aura = Color.Hex(0xFFEB04);
+
+    public required float cooldown;
+    public required Percentage damagePercentage;
+    public required PoolRecipe shockEffectRecipe;
+
+    /// <summary>Authored one unit across.</summary>
+    private ParticleEmitter taintedGazeEffect = null!;
+    private float cooldownTimer;
+    private bool wasShownThisFrame;
+
+    public override void Apply()
+    {
+        taintedGazeEffect = Node.GetInChildren<ParticleEmitter>();
+        cooldownTimer = cooldown;
+        base.Apply();
+    }
+
+    /// <summary>Spreading statuses can call this hundreds of times in a frame: every call hurts, only the first is shown.</summary>
+    public void DealGazeAreaDamage()
+    {
+        var show = !wasShownThisFrame;
+        wasShownThisFrame = true;
+        var damage = CharacterDataHelper.GetDamage(damagePercentage);
+        using var enemies = Enemies.CopyEnemiesInRange(Node.Position, AttackRange);
+        foreach (var enemy in enemies)
+        {
+            if (show) PlayEffect(shockEffectRecipe, enemy);
+            enemy.TakeDamage(damage);
+            AuraEffectHelper.PlayAuraPulseWithNullCheck(enemy.auraEffect, Aura, 0.5f, 0);
+        }
+        if (!show) return;
+        taintedGazeEffect.Node.LocalScale = new Vector3(2 * AttackRange);
+        taintedGazeEffect.Play();
+        if (enemies.Length > 0)
+            AudioManager.instance.PlaySoundEffect(AudioManager.SoundTag.Withiring_Glare, checkIfSoundIsAlreadyPlaying: true);
+    }
+
+    protected override void OnUpdate()
+    {
+        wasShownThisFrame = false;
+        if (!GameManager.instance.isLevelActive || (cooldownTimer -= Time.Delta) > 0) return;
+        cooldownTimer = cooldown;
+        DealGazeAreaDamage();
+    }
+}
