@@ -3,6 +3,7 @@ using Ruckzam.Content.Combat.Hero;
 using Ruckzam.Content.Core.Audio;
 using Ruckzam.Content.Effects;
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Levels.Arenas;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Levels.Hud;
 using Ruckzam.Content.Levels.Pickups;
@@ -30,9 +31,8 @@ public static class LevelScene
         .. Belongings.Nodes(),
         Run(levelIndex),
         Sounds.ForScene(AudioManager.SceneType.Gameplay),
-        new Node("Arena", new NavGrid { Size = new(150), Obstacles = Layers.Obstacles }, new Sun(),
-            new Node("Ground", new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.Unlit(Color.Hex(0x7FBA5E)) }).Scaled(150)),
         HeroTemplate.Build(),
+        .. ArenaCatalogue.All[levelIndex].Nodes(),
         Cameras(),
         EnemySystems.Build(),
         Spawners(),
@@ -69,8 +69,8 @@ public static class LevelScene
 
     // At the starting range the picture's far corners lie 35 units from the hero, and its sides 11.
     private static Node Spawners() => new("Spawners",
-        new RegularSpawner { minSpawnRadius = 20, maxSpawnRadius = 38 }.As(out var regular),
-        new WaveSpawner { minSpawnRadius = 20, maxSpawnRadius = 38 }.As(out var waves),
+        new RegularSpawner { minSpawnRadius = 12, maxSpawnRadius = 40 }.As(out var regular),
+        new WaveSpawner { minSpawnRadius = 12, maxSpawnRadius = 40 }.As(out var waves),
         new UniqueSpawner { minSpawnRadius = 11, maxSpawnRadius = 15 }.As(out var uniques),
         new Node("Default spawn point").At(0, 0, 12).As(out var fallback),
         new EnemySpawnManager

@@ -6,6 +6,7 @@ using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Combat.Shooting;
 using Ruckzam.Game.Combat.Stats;
 using Ruckzam.Game.Core;
+using Ruckzam.Game.Levels.Experience;
 using Ruckzam.Game.Levels.Talents;
 using static Ruckzam.Content.Theme.Widgets;
 
@@ -44,7 +45,7 @@ public static class HeroTemplate
             new CharacterMovement { maxAngleDiff = 50 },
             new CharacterRangedAttack { projectilesByWeapon = HeroShots.ByWeapon },
             new CharacterInteractionController { obstacleLayer = Layers.Obstacles },
-            new DamageFlashPerformer { pulseCount = 3, duration = 0.08f, meshTransforms = models },
+            new DamageFlashPerformer { pulseCount = 3, duration = 0.15f, meshTransforms = models },
             new Body { IsKinematic = true },
             new CharacterController { Radius = RADIUS, Height = HEIGHT, Center = center },
             new Node("Touch", new CapsuleCollider { IsTrigger = true, Radius = RADIUS + 0.08f, Height = HEIGHT, Center = center })
@@ -53,6 +54,7 @@ public static class HeroTemplate
             Feedback(),
             RangeRing.Build(),
             Ammunition(),
+            App.IsEditor ? new Node("Outlines", new XPCollector(), new TestVisiualizationRangeController { range = 1 }) : null,
             App.IsDebugBuild ? GhostTrail(body) : null).OnLayer(Layers.HERO).Turned(0, 180, 0);
     }
 
@@ -79,7 +81,7 @@ public static class HeroTemplate
         var canvas = new Node("Canvas", new Canvas { IsInWorld = true, SortOrder = -10 }, Stack(
             Icon(Skins.Disc, 66).Tint(UiColors.Ink.WithAlpha(0.55f)),
             Stack(reload).Size(66),
-            Caption().Ref(out Label count).Inactive()).Nudge(24, 0));
+            Caption().Ref(out Label count).Inactive()).Nudge(66, 0));
         return new Node("Ammunition", canvas, new CharacterCanvasHandler { canvas = canvas, timerBar = reload, ammoText = count });
     }
 

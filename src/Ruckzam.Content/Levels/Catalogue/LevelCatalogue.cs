@@ -1,6 +1,6 @@
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Levels.Arenas;
 using Ruckzam.Content.Levels.Spawning;
-using Ruckzam.Content.Theme;
 using Ruckzam.Game.Core.SceneLoading;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Levels.Catalogue;
@@ -28,7 +28,7 @@ public static class LevelCatalogue
     {
         levelName = name,
         buildIndex = SceneIndexes.TUTORIAL_SCENE_INDEX + index - 1,
-        background = Skins.Backdrop,
+        background = ArenaCatalogue.All[index].Picture,
         regularSpawnerData = Schedules.Regular(name, toughness),
         challengeSpawnerData = Schedules.Challenge(name, toughness),
         easyModifiers = new(hpModifier: 1.2f, speedModifier: 1),

@@ -13,7 +13,7 @@ internal static class Banners
     public static Node Wave()
     {
         var banner = Banner("WAVE INCOMING!", Role.Danger).Nudge(0, 420).Inactive();
-        var seconds = Pill(Icon(skull, 72), Stack(Heading().Ref(out Label label)).Width(96))
+        var seconds = Pill(Icon(skull, 60), Caption("WAVE").Muted(), Stack(Heading().Ref(out Label label)).Width(96))
             .Named("Wave countdown").Pin(Anchor.TopRight, -36, -StatusBar.HEIGHT - 132).Inactive();
         return Layer("Wave", banner, seconds,
             new WaveCountdown { waveIncoming = banner, countdownBG = seconds, countdownLabel = label, secondToAppearRed = 5 });

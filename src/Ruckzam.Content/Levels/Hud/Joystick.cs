@@ -18,9 +18,13 @@ internal static class Joystick
         <circle cx="64" cy="58" r="46" fill="#FFFFFF"/>
         """);
 
+    private static readonly Sprite arrowSprite = Sprite.FromShapes("Joystick arrow", 128, 128, """
+        <path d="M64 26 112 96 64 78 16 96Z" fill="#FFFFFF" stroke="#14152E" stroke-width="10" stroke-linejoin="round"/>
+        """);
+
     public static Node Build()
     {
-        var arrow = Stack(Icon(Icons.ArrowUp, 60).Nudge(0, REACH + 84)).Named("Direction");
+        var arrow = Stack(Icon(arrowSprite, 72).Nudge(0, REACH + 96)).Named("Direction");
         var stick = Icon(stickSprite, 120).Named("Stick").With(node => node.Get<Image>().Alpha = 0.85f);
         var cradle = Stack(Icon(cradleSprite, 2 * REACH + 84), arrow, stick).Named("Cradle").Pin(Anchor.Centre);
         return Layer("Joystick", cradle).Faded(startHidden: true).Add(new JoystickManager

@@ -35,9 +35,9 @@ public static class StatusBar
 
     public static Node Build() => Layer("Status bar",
         Stack().Skin(shade).Untouchable().Pin(Anchor.Top, y: 6).Wide(-12).Height(HEIGHT + 72),
-        Pill(Title("00:00").Ref(out Label time)).Named("Countdown").MinSize(288, 102).Pin(Anchor.Top, y: -30),
+        Pill(Title("00:00").Ref(out Label time)).Named("Countdown").MinSize(288, 102).Pin(Anchor.Top, y: -30).As(out var plate),
         Title().Tint(UiColors.Amber).Named("Last seconds").Nudge(0, 396).Ref(out Label lastSeconds).Inactive(),
-        new TimerManager { timerText = time, lastTimerText = lastSeconds },
+        new TimerManager { timerText = time, timerPlate = plate, lastTimerText = lastSeconds },
         Counter(lootIcon, out var loot).Named("Loot").Pin(Anchor.TopRight, -36, -48).Add(new LootUITextController { lootText = loot }),
         Experience().Pin(Anchor.Top, x: 18, y: -162).Wide(54),
         Row().Named("Hearts").Gap(0).Pin(Anchor.TopLeft, 30, -240).As(out var hearts),

@@ -10,6 +10,7 @@ namespace Ruckzam.Game.Combat.Hero;
 public sealed class CharacterMovement : Component
 {
     private const float rotationTimeAfterTargetUnavailability = 0.2f;
+    private const float LEAST_TURNING_SPEED = 0.5f;
 
     /// <summary>How many degrees the spine may twist before a moving hero's body follows.</summary>
     public required float maxAngleDiff;
@@ -41,9 +42,13 @@ public sealed class CharacterMovement : Component
 
         rotationCompleted = characterRangedAttack.HasAvailableTarget(out var closestTarget);
         if (rotationCompleted) FaceTarget(closestTarget!.Position - Spine.Position, isMoving);
-        else FaceWay(isMoving);
+        else FaceWay(isMoving || IsSteered(input));
         previousPos = Node.Position;
     }
+
+    // A finger trembles, but a mouse lies quite still while it holds the stick over: he would run on sideways or backwards.
+    private bool IsSteered(InputManager input) =>
+        input.touchState == InputManager.TouchState.Continue && moveDir.Length() > LEAST_TURNING_SPEED * Time.Delta;
 
     private static void Face(Node node, Vector3 direction)
     {

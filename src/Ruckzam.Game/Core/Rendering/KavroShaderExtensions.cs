@@ -1,3 +1,5 @@
+using Ruckzam.Game.Core.LevelState;
+
 namespace Ruckzam.Game.Core.Rendering;
 
 public static class KavroShaderExtensions
@@ -10,8 +12,9 @@ public static class KavroShaderExtensions
         _ => material.Shader,
     };
 
+    /// <summary>Runs on the level's manager, so it goes on while the renderer is hidden.</summary>
     public static void Fade(this MeshRenderer renderer, float to, float duration, Action<MeshRenderer>? callback = null) =>
-        renderer.StartRoutine(FadeRoutine(renderer, renderer.OwnMaterial.Alpha, to, duration, callback));
+        GameManager.instance.StartRoutine(FadeRoutine(renderer, renderer.OwnMaterial.Alpha, to, duration, callback));
 
     public static void FadeOutAndDestroy(this MeshRenderer renderer, float duration) =>
         renderer.Fade(0, duration, faded => faded.Node.Destroy());
@@ -32,6 +35,6 @@ public static class KavroShaderExtensions
         material.Alpha = to;
         if (IsSolid(to)) material.SetKavroShader(KavroShaderType.Opaque);
         yield return Wait.Frame;
-        callback?.Invoke(renderer);
+        if (!renderer.IsDestroyed) callback?.Invoke(renderer);
     }
 }

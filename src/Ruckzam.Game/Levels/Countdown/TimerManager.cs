@@ -15,6 +15,9 @@ public sealed partial class TimerManager : MonoSingleton<TimerManager>
 
     public required Label timerText;
 
+    /// <summary>What the countdown's label lies on; it leaves for the last seconds.</summary>
+    public required Node timerPlate;
+
     /// <summary>The large number of each of the last seconds.</summary>
     public required Label lastTimerText;
     public float remainingTime;
@@ -44,7 +47,7 @@ public sealed partial class TimerManager : MonoSingleton<TimerManager>
 
     public void SetLastTimer()
     {
-        timerText.Node.IsActive = false;
+        timerPlate.IsActive = false;
         lastTimerText.Node.IsActive = true;
         lastNumberRoutine = StartRoutine(LastNumberRoutine());
     }

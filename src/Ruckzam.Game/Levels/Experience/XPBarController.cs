@@ -8,6 +8,8 @@ namespace Ruckzam.Game.Levels.Experience;
 /// <summary>The experience bar. Each time it fills, the hero completes a level, here called a loop.</summary>
 public sealed class XPBarController : MonoSingleton<XPBarController>
 {
+    private static readonly string[] percentages = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
+
     public required int initialBarLimit;
 
     /// <summary>The share by which the limit grows with each loop.</summary>
@@ -20,6 +22,7 @@ public sealed class XPBarController : MonoSingleton<XPBarController>
     public required Label percentageText;
 
     private Tween? fill;
+    private float fillFrom;
 
     public event Action<int>? XPBarFilledEvent;
 
@@ -46,7 +49,7 @@ public sealed class XPBarController : MonoSingleton<XPBarController>
             CompleteLoop();
         }
 
-        percentageText.Text = $"{(int)(Fraction * 100)}%";
+        percentageText.Text = percentages[(int)(Fraction * 100)];
         SetFillAmount(Fraction);
     }
 
@@ -62,8 +65,9 @@ public sealed class XPBarController : MonoSingleton<XPBarController>
     public void SetFillAmount(float filledRatio)
     {
         transparentFilledImage.FillAmount = filledRatio;
-        fill?.Kill();
-        fill = filledImage.TweenFill(filledRatio, 1);
+        fillFrom = filledImage.FillAmount;
+        fill?.Restart();
+        fill ??= FillTween();
     }
 
     protected override void OnStart()
@@ -73,6 +77,9 @@ public sealed class XPBarController : MonoSingleton<XPBarController>
         if (currentMaxLimit <= 0) currentMaxLimit = initialBarLimit;
         loopText.Text = $"{completedLoopCount}";
     }
+
+    private Tween FillTween() =>
+        Tween.Value(this, 0, 1, 1, along => filledImage.FillAmount = Maths.Lerp(fillFrom, transparentFilledImage.FillAmount, along));
 
     private void CompleteLoop()
     {

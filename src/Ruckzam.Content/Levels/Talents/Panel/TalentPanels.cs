@@ -50,7 +50,7 @@ public static class TalentPanels
     private static Node CardButton(BaseCardDataContainer card, Color color)
     {
         var face = Card(
-            Tile(color, 240, Icon(null, 192).Shiny(enabled: false).Ref(out card.image)).Untouchable(),
+            Stack(Glow(color.WithAlpha(0.7f), 348), Icon(null, 240).Shiny(enabled: false).Ref(out card.image)),
             Paragraph().Height(108).Ref(out card.title)).Untouchable().Pad(12, 30, 12, 24).Fill(12);
         return Stack(face, card).Skin(Skins.Tile).Tint(UiColors.Amber).Shiny(enabled: false).Size(328, 444).Tappable().Silent();
     }

@@ -10,6 +10,9 @@ internal static class TreeDiagram
     private const float STEP = 228;
     private const float RISE = 78;
 
+    private static readonly Sprite shade =
+        Sprite.FromShapes("Talent shade", 128, 128, """<circle cx="64" cy="64" r="61" fill="#14152E" opacity="0.6"/>""");
+
     /// <param name="arrows">Two from the top card, then one from each middle card.</param>
     public static Node Build(out Image[] arrows)
     {
@@ -17,11 +20,11 @@ internal static class TreeDiagram
         arrows = Array.ConvertAll(links, link => link.Get<Image>());
         return Stack([
             .. links,
-            Place("Top", 0, 0, UiColors.Blue),
-            Place("Middle left", 1, 1, UiColors.Blue),
-            Place("Middle right", 1, -1, UiColors.Blue),
-            Place("Bottom", 2, 0, UiColors.Blue),
-            Place("Elite", 3, 0, UiColors.Amber).Add(Caption("Elite").Tint(UiColors.Amber).Pin(Anchor.Bottom, y: -48)),
+            Place("Top", 0, 0),
+            Place("Middle left", 1, 1),
+            Place("Middle right", 1, -1),
+            Place("Bottom", 2, 0),
+            Place("Elite", 3, 0).Add(Caption("Elite").Tint(UiColors.Amber).Pin(Anchor.Bottom, y: -48)),
         ]).Named("Tree").Skin(Skins.Well).Height(348);
     }
 
@@ -29,9 +32,10 @@ internal static class TreeDiagram
 
     private static Node Arrow(float column, float row, float angle) => At(Icon(Icons.ArrowRight, 60), column, row).Turned(0, 0, angle);
 
-    private static Node Place(string name, int column, int row, Color color) => At(Tile(color, 138,
-        Icon(null, 108).Ref(out Image icon),
-        Layer("Not taken").Skin(Skins.Rounded).Tint(UiColors.Ink.WithAlpha(0.62f)).Untouchable().Fill(3).Ref(out Image cover),
-        Layer("On offer").Skin(Skins.Outline).Tint(UiColors.Amber).Untouchable().Shiny().Fill(-15).Ref(out Image mark),
-        new HoldClickableButtons { icon = icon, deactiveImage = cover, activeImage = mark }).Named($"{name} talent"), column, row);
+    private static Node Place(string name, int column, int row) => At(Stack(
+        Icon(Skins.Disc, 168).Named("On offer").Tint(UiColors.Amber).Shiny().Ref(out Image mark),
+        Icon(null, 138).Ref(out Image icon),
+        Icon(shade, 138).Named("Not taken").Ref(out Image cover),
+        new HoldClickableButtons { icon = icon, deactiveImage = cover, activeImage = mark })
+        .Named($"{name} talent").Skin(null).Tint(Color.Clear).Size(144), column, row);
 }

@@ -10,7 +10,7 @@ internal static class TreeUnlockPanel
 {
     public static Node Build() => Popup("New talents!",
             Heading().Ref(out Label tree),
-            Stack(Rays(UiColors.Amber, 600), Tile(UiColors.Blue, 288, Icon(null, 228).Ref(out Image picture))).Height(384),
+            Stack(Rays(UiColors.Amber, 600), Icon(null, 312).Ref(out Image picture)).Height(384),
             Well(Heading().Tint(UiColors.Amber).Ref(out Label firstTalent), Paragraph().Ref(out Label description)).Gap(12),
             Row(TextButton("Continue", Role.Main, ButtonSize.Large).Ref(out Button close)))
         .Ref(out CanvasVisibilityController visibility)

@@ -1,3 +1,4 @@
+using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Core.Rendering;
 
 namespace Ruckzam.Tests.Game.Core.Rendering;
@@ -88,6 +89,7 @@ public class MaterialOverriderTests
     public void A_fade_passes_through_transparency_and_then_removes_the_object() => Fresh.Run(game =>
     {
         var renderer = Open(game, null);
+        new Node("Level", new GameManager { Enabled = false }).Spawn();
         renderer.FadeOutAndDestroy(1);
         game.Wait(0.5f);
         Assert.Equal(0.5f, Drawn.Color.W, 0.03f);

@@ -1,0 +1,73 @@
+using Ruckzam.Content.Combat.Enemies;
+using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Content.Levels.Spawning;
+using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Levels.Spawning;
+using static Ruckzam.Tests.Game.Levels.Playing;
+
+namespace Ruckzam.Tests.Game.Levels;
+
+public class SpawningTests
+{
+    /// <summary>Replaces the level's schedule, and records the level time of every regular enemy that comes.</summary>
+    private static List<int> Run(Driver game, Schedule schedule)
+    {
+        game.OpenLevel(holdSchedule: true);
+        game.ProtectHero();
+        game.HoldFire();
+        foreach (var spawner in Stage.FindAll<BaseSpawner>())
+        {
+            spawner.SetUp(schedule.Build());
+            spawner.Enabled = true;
+        }
+        var times = new List<int>();
+        EnemySpawnManager.instance.RegularEnemySpawnedEvent += _ => times.Add((int)Countdown.GetElapsedTime());
+        return times;
+    }
+
+    [Fact]
+    public void A_window_gives_a_burst_every_gap_but_never_its_last() => Fresh.Run(game =>
+    {
+        var times = Run(game, new Schedule("Streams")
+            .Stream(RegularEnemies.Slime, health: 10, from: 10, to: 20, count: 2, every: 3)
+            .Stream(RegularEnemies.Slime, health: 10, from: 5, to: 8, count: 1, every: 3)
+            .Stream(RegularEnemies.Slime, health: 10, from: 0, to: 1, count: 1, every: 0.1f));
+        game.Wait(25);
+        Assert.Equal([10, 10, 13, 13, 16, 16], times);
+    });
+
+    [Fact]
+    public void A_wave_is_announced_counted_down_and_ended() => Fresh.Run(game =>
+    {
+        var times = Run(game, new Schedule("Wave").Wave(at: 3, every: 12, (RegularEnemies.Slime, 10, 2)));
+        var endedAt = 0f;
+        EnemySpawnManager.instance.waveSpawner.WaveEndedEvent += () => endedAt = Countdown.GetElapsedTime();
+        game.Until("WAVE INCOMING!", 3);
+        game.Until("5!", 30);
+        game.Wait(6);
+        Assert.Equal([3, 3, 15, 15], times);
+        Assert.InRange(endedAt, 20, 33.2f);
+    });
+
+    [Fact]
+    public void Regular_enemies_come_from_all_sides_and_from_outside_the_picture() => Fresh.Run(game =>
+    {
+        Run(game, new Schedule("Crowd").Stream(RegularEnemies.Slime, health: 10, from: 2, to: 8, count: 20, every: 1));
+        var places = new List<Vector3>();
+        EnemySpawnManager.instance.RegularEnemySpawnedEvent += enemy => places.Add(Camera.Main!.WorldToViewport(enemy.Node.Position));
+        game.Wait(8);
+        Assert.InRange(places.Count, 95, 100);
+        Assert.DoesNotContain(places, place => place is { X: > 0 and < 1, Y: > 0 and < 1 });
+        Assert.Equal(4, places.DistinctBy(place => (place.X > 0.5f, place.Y > 0.5f)).Count());
+    });
+
+    [Fact]
+    public void A_challenge_multiplies_the_health_of_its_enemies() => Fresh.Run(game =>
+    {
+        game.OpenLevel(new GameplayData { isChallenge = true, challengeIndex = 1 });
+        var level = LevelCatalogue.Levels[0];
+        game.WaitUntil(() => Horde.GetActiveEnemies().Count > 0);
+        Assert.Contains(Horde.GetActiveEnemies()[0].maxHealth,
+            level.challengeSpawnerData.regularSpawnInfo.Select(stream => stream.mobData.health * level.mediumModifiers.hpModifier));
+    });
+}
