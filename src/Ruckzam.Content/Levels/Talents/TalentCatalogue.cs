@@ -15,10 +15,21 @@ public static class TalentCatalogue
         new(FROM_THE_START, FireRateCards.Tree),
         new(FROM_THE_START, MultishotCards.Tree),
         new(FROM_THE_START, AmmoCards.Tree),
-        new(FROM_THE_START, SightCards.Tree),
+        new(FROM_THE_START, HealthCards.Tree),
+        new(FROM_THE_START, CollectingCards.Tree),
+        new(FROM_THE_START, BurnCards.Tree),
+        new(FROM_THE_START, ThunderCards.Tree),
+        new(Level(2), FrostCards.Tree),
+        new(Level(3), ShieldCards.Tree),
+        new(Level(4), CurseCards.Tree),
+        new(Level(5), MovementCards.Tree),
+        new(Level(6), SightCards.Tree),
+        new(Level(7), ShockCards.Tree),
+        new(Level(8), GiantSlayerCards.Tree),
     ];
 
-    public static readonly IReadOnlyList<SwitchableTalentTrees> ChallengeSwitches = [];
+    public static readonly IReadOnlyList<SwitchableTalentTrees> ChallengeSwitches =
+        [new(challengeTree: GiantSlayerCards.Tree, defaultTree: CollectingCards.Tree)];
 
     /// <summary>The unlock panel tells of a tree's top card, and shows that card's picture.</summary>
     public static readonly IReadOnlyList<Sprite> TreePictures = [.. TreesShown.Select(shown => shown.talentTreeSO.top.displayData.icon)];
@@ -30,6 +41,8 @@ public static class TalentCatalogue
     };
 
     public static readonly TalentCardDatabaseSO BossCards = new() { name = "Boss cards", cards = BossRewardCards.All };
+
+    private static int Level(int number) => number - 1;
 
     private static IEnumerable<UpgradeCardData> CardsOf(TalentTreeSO tree) =>
         new[] { tree.top, tree.middleLeft, tree.middleRigt, tree.bottom, tree.eliteTalent }.OfType<UpgradeCardData>();

@@ -20,6 +20,9 @@ public abstract class BaseTalent : Component
 
     protected static float AttackRange => Data.attackRange.GetCachedValue();
 
+    /// <summary>For a talent that has one effect among its node's children.</summary>
+    protected ParticleEmitter OwnEffect => field ??= Node.GetInChildren<ParticleEmitter>();
+
     public abstract void Apply();
 
     protected static T? FindTalent<T>() where T : BaseTalent => CharacterTalentManager.instance.FindTalent<T>();
@@ -27,4 +30,17 @@ public abstract class BaseTalent : Component
     protected static void PlayEffect(PoolRecipe effect, AIUnitController at) => effect.Request().Node.Position = at.Node.Position;
 
     protected static void PlaySound(AudioManager.SoundTag sound) => AudioManager.instance.PlaySoundEffect(sound);
+
+    protected static void DamageAround(AIUnitController center, float radius, float damage)
+    {
+        using var enemies = Enemies.CopyEnemiesInRange(center.Node.Position, radius);
+        foreach (var enemy in enemies) enemy.TakeDamage(damage);
+    }
+
+    /// <summary>For an effect that is authored one unit across.</summary>
+    protected void PlayOwnEffectOverAttackRange()
+    {
+        OwnEffect.Node.LocalScale = new Vector3(2 * AttackRange);
+        OwnEffect.Play();
+    }
 }

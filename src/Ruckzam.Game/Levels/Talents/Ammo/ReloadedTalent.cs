@@ -8,12 +8,11 @@ public sealed class ReloadedTalent : DamageBuffTalent
 
     public override void Apply()
     {
-        var buffEffect = Node.GetInChildren<ParticleEmitter>();
         Data.reloadDuration.ModifyPercentage(reloadSpeedValue);
         Weapon.ReloadFinishedEvent += _ =>
         {
             TriggerBuff();
-            buffEffect.Play();
+            OwnEffect.Play();
         };
     }
 

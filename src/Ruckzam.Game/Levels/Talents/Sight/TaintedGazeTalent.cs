@@ -15,14 +15,11 @@ public sealed class TaintedGazeTalent : SightTalent
     public required Percentage damagePercentage;
     public required PoolRecipe shockEffectRecipe;
 
-    /// <summary>Authored one unit across.</summary>
-    private ParticleEmitter taintedGazeEffect = null!;
     private float cooldownTimer;
     private bool wasShownThisFrame;
 
     public override void Apply()
     {
-        taintedGazeEffect = Node.GetInChildren<ParticleEmitter>();
         cooldownTimer = cooldown;
         base.Apply();
     }
@@ -41,8 +38,7 @@ public sealed class TaintedGazeTalent : SightTalent
             AuraEffectHelper.PlayAuraPulseWithNullCheck(enemy.auraEffect, Aura, 0.5f, 0);
         }
         if (!show) return;
-        taintedGazeEffect.Node.LocalScale = new Vector3(2 * AttackRange);
-        taintedGazeEffect.Play();
+        PlayOwnEffectOverAttackRange();
         if (enemies.Length > 0)
             AudioManager.instance.PlaySoundEffect(AudioManager.SoundTag.Withiring_Glare, checkIfSoundIsAlreadyPlaying: true);
     }

@@ -1,0 +1,42 @@
+using static Ruckzam.Content.Effects.EffectLayers;
+using static Ruckzam.Content.Modelling.Kit;
+using static Ruckzam.Content.Modelling.Palette;
+
+namespace Ruckzam.Content.Levels.Talents.Looks;
+
+public static class Meteor
+{
+    public const float BURN_SECONDS = 3, TICK_SECONDS = 0.5f;
+    private const float FALL_SECONDS = 0.5f, RADIUS = 2.6f;
+
+    /// <summary>Flies along +y.</summary>
+    public static readonly Model Rock = new("Meteor", () =>
+    [
+        Ball(0.85f, 6).Faceted().Paint(Amber, Leather).Glow(0.3f),
+        Lathe(7, (0, -4.5f), (0.55f, -2.2f), (0.95f, -0.6f), (0.7f, 0)).Paint(Amber, Yellow).Glow().Outline(0),
+    ]);
+
+    private static readonly Effect Crater = new("Crater",
+    [
+        Halo(EffectColors.Smoke.WithAlpha(0.8f), RADIUS * 2.6f, BURN_SECONDS + 0.25f) with
+        {
+            Facing = ParticleFacing.Ground, Space = ParticleSpace.Local, Fade = LifeCurve.LateFall, Glow = 0,
+        },
+        Shockwave(EffectColors.Burn.WithAlpha(0.7f), RADIUS, 0.7f) with { Loops = true, Duration = TICK_SECONDS, Space = ParticleSpace.Local },
+        Rising(EffectSprites.Flame, EffectColors.Burn, 1.2f, RADIUS * 0.85f) with { Rate = 26, Loops = true, Offset = new(0, 0.3f, 0) },
+        Rising(EffectSprites.Flame, EffectColors.Shot, 0.7f, RADIUS * 0.7f) with { Rate = 14, Loops = true, Offset = new(0, 0.3f, 0) },
+    ]);
+
+    public static readonly Template<FlamingMeteorAreaController> Template = new("Meteor", () => new Node("",
+        Rock.Build().Add(CombatEffects.Exhaust(EffectColors.Burn).Scaled(2.5f).Playing()).As(out var ball),
+        Crater.Waiting().As(out var impact).Node.Add(CombatEffects.Explosion.Scaled(RADIUS / 2).Waiting().Node),
+        new FlamingMeteorAreaController
+        {
+            flamingBallMesh = ball,
+            meteorExplosionEffect = impact,
+            // The last tick is due a few frames after its time.
+            lifetime = FALL_SECONDS + BURN_SECONDS + TICK_SECONDS / 2,
+            damageDuration = TICK_SECONDS,
+            radius = RADIUS,
+        }));
+}

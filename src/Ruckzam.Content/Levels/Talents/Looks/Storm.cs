@@ -1,0 +1,39 @@
+using static Ruckzam.Content.Effects.EffectLayers;
+using static Ruckzam.Content.Modelling.Kit;
+using static Ruckzam.Content.Modelling.Palette;
+using static Ruckzam.Engine.Animation.Motion;
+
+namespace Ruckzam.Content.Levels.Talents.Looks;
+
+public static class Storm
+{
+    public static readonly Percentage Damage = new(200);
+
+    private const int COILS = 6;
+
+    public static readonly Model Funnel = new("Storm", () => [Bone("funnel", Vector3.Zero, Many(COILS, Coil))])
+    {
+        Shadow = 1.1f,
+        BakedClips = [Clip.Loop(0.45f).Yaw("funnel", Ramp(360))],
+    };
+
+    public static readonly Template<StormController> Template = new("Storm", () => new Node("",
+        Funnel.Build(),
+        new CapsuleCollider { Radius = 1.3f, Height = 4, Center = new(0, 2, 0), IsTrigger = true },
+        new StormController
+        {
+            speed = 6,
+            lifeTime = 3,
+            damagePercentage = Damage,
+            sphereOverlapper = new SphereOverlapper { radius = 12, mask = Layers.Enemies, sortByDistance = true },
+        }).OnLayer(Layers.HERO_ATTACK));
+
+    public static readonly Template<ParticleEmitter> Dust = new("Storm dust", () => new Effect("StormDust",
+        Puffs(EffectColors.Dust, 0, 0.9f, 5) with { Rate = 24, Loops = true, Shape = EmitShape.Ring(0.4f), Offset = new(0, 0.3f, 0) },
+        Debris(EffectSprites.Paper, Green, 0, 0.3f, 12) with { Rate = 10, Loops = true, Offset = Vector3.Up }).Waiting().Node);
+
+    /// <summary>Each is off the axis another way, so that the funnel writhes as it spins.</summary>
+    private static Shape Coil(int index) => Torus(0.2f + 0.2f * index, 0.17f + 0.02f * index, 10, 5)
+        .Paint(Steel.Lighter(0.2f + 0.13f * index), White).Outline(0.6f).Glow(0.3f)
+        .Roll(9).At(0.08f + 0.04f * index, 0.3f + 0.55f * index, 0).Yaw(70 * index);
+}

@@ -1,0 +1,10 @@
+namespace Ruckzam.Game.Levels.Talents.Frost;
+
+/// <summary>Bullets may freeze enemies.</summary>
+public sealed class StopSignTalent : CarrierTalent
+{
+    public required FreezeChance freezeChance;
+
+    protected override void AddCarrier(CharacterProjectileController projectile) =>
+        FrostManager.instance.AddFrostStatusCarrier(projectile, freezeChance);
+}

@@ -1,0 +1,3 @@
+namespace Ruckzam.Game.Levels.Talents.Health;
+
+public sealed class LoneWolfTalent : PhysiqueTalent;
