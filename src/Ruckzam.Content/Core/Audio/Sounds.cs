@@ -51,6 +51,11 @@ public static class Sounds
         new(Aegis_Of_Field, TalentSounds.ShieldUp, 0.85f, -21, room: 0.3f),
         new(ShieldDown, TalentSounds.ShieldDown, 0.65f, -20, room: 0.25f),
         new(Tornado, TalentSounds.Tornado, 2.3f, -24, room: 0.3f),
+        new(Ice_Shatter, TalentSounds.Shatter, 0.45f, -25, room: 0.2f),
+        new(Shock_Wave, TalentSounds.ShockWave, 0.6f, -23, room: 0.2f),
+        new(Gaze, TalentSounds.Gaze, 0.7f, -26, room: 0.3f),
+        new(Saw_Cut, TalentSounds.SawCut, 0.16f, -30),
+        new(Execution, TalentSounds.Execution, 0.3f, -26, room: 0.1f),
 
         new(Enemy_Pop, BattleSounds.EnemyPop, 0.12f, -29),
         new(Enemy_Shot, BattleSounds.EnemyShot, 0.2f, -27),

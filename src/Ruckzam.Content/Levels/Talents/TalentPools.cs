@@ -1,3 +1,7 @@
+using Ruckzam.Content.Core.Pooling;
+using Ruckzam.Content.Levels.Talents.Looks;
+using Ruckzam.Game.Core.Pooling;
+
 namespace Ruckzam.Content.Levels.Talents;
 
 /// <summary>The pools that talents draw on.</summary>

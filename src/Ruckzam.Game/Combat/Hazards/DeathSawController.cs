@@ -1,6 +1,7 @@
 using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Core.Audio;
 using Ruckzam.Game.Core.Toolkit;
 
 namespace Ruckzam.Game.Combat.Hazards;
@@ -23,8 +24,10 @@ public sealed class DeathSawController : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.TryGetRigidbodyComponent<AIUnitController>(out var enemy))
-            GiveDamage(enemy);
+        if (!other.TryGetRigidbodyComponent<AIUnitController>(out var enemy))
+            return;
+        GiveDamage(enemy);
+        AudioManager.instance.PlaySoundEffect(AudioManager.SoundTag.Saw_Cut, checkIfSoundIsAlreadyPlaying: true);
     }
 
     protected override void OnStart()

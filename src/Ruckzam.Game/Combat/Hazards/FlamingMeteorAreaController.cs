@@ -1,4 +1,5 @@
 using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Core.Audio;
 
 namespace Ruckzam.Game.Combat.Hazards;
 
@@ -51,6 +52,7 @@ public sealed class FlamingMeteorAreaController : Component
         flamingBallMesh.IsActive = false;
         canGiveDamage = !isSpent;
         PlayMeteorExplosionEffect();
+        AudioManager.instance.PlaySoundEffect(AudioManager.SoundTag.Explosion);
     }
 
     void Disappear()

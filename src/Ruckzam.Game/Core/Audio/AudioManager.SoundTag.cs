@@ -48,5 +48,10 @@ public sealed partial class AudioManager
         Explosion,
         Level_Won,
         Level_Lost,
+        Ice_Shatter,
+        Shock_Wave,
+        Gaze,
+        Saw_Cut,
+        Execution,
     }
 }

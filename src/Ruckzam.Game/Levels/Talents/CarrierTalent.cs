@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Shooting;
+
 namespace Ruckzam.Game.Levels.Talents;
 
 /// <summary>Puts a status on every projectile of every volley. An override calls this too.</summary>

@@ -1,3 +1,5 @@
+using Ruckzam.Game.Levels.Resume;
+
 namespace Ruckzam.Game.Levels.Talents;
 
 /// <summary>A bonus that is earned again and again, and survives a resume.</summary>
@@ -16,7 +18,6 @@ internal sealed class SavedStacks
 
     public int Count { get; private set; }
 
-    /// <summary>Stored first: a gain of health saves the level, and that save must hold the stack too.</summary>
     public void Add()
     {
         LevelProgressSaver.Database.integers.Set(key, ++Count);

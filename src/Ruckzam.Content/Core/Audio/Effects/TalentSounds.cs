@@ -53,4 +53,22 @@ internal static class TalentSounds
         (Noise(1.8f).BandPass(Arch(280, 950, 1.8f).Wobble(4.5f, 0.28f), 5) * 2.2f
             + Noise(1.79f).BandPass(Arch(900, 2100, 1.8f).Wobble(3.1f, 0.2f), 9) * 0.8f
             + Noise(1.78f).LowPass(240)).Held(0.35f, 1);
+
+    public static Signal Shatter() =>
+        Noise(0.12f).BandPass(5200, 1).Struck() * 1.4f + Thump(130, 0.12f) * 0.4f
+        + Run("F7 C#7 G#6 D7 A6", 0.025f, hz => Glass(hz, 0.2f)) * 0.3f;
+
+    public static Signal ShockWave() =>
+        Thump(58, 0.35f) + Saw(0.45f, Settle(520, 90, 0.25f)).LowPass(Glide(3200, 300, 0.45f), 2).Tremolo(42, 0.5f).Struck() * 0.7f;
+
+    public static Signal Gaze() =>
+        Run("E5 B5", 0.02f, hz => Triangle(0.5f, Glide(hz, hz * 0.7f, 0.5f).Wobble(13, 0.02f)).Struck(0.05f))
+        + Noise(0.4f).BandPass(Glide(900, 3800, 0.4f), 4).Struck(0.08f);
+
+    public static Signal SawCut() =>
+        Saw(0.13f, Glide(1150, 780, 0.13f)).Tremolo(90, 0.6f).BandPass(2300, 1.2f).Struck() + Noise(0.08f).BandPass(4200).Struck() * 0.6f;
+
+    public static Signal Execution() =>
+        Noise(0.09f).BandPass(Glide(7000, 1800, 0.09f), 2).Struck() * 2 + Thump(95, 0.16f).After(0.04f) * 0.8f
+        + Bell(Hz("E6"), 0.2f).After(0.04f) * 0.15f;
 }

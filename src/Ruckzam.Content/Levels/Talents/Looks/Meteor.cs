@@ -1,3 +1,5 @@
+using Ruckzam.Content.Effects;
+using Ruckzam.Game.Combat.Hazards;
 using static Ruckzam.Content.Effects.EffectLayers;
 using static Ruckzam.Content.Modelling.Kit;
 using static Ruckzam.Content.Modelling.Palette;

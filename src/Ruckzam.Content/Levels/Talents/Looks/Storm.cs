@@ -1,3 +1,8 @@
+using Ruckzam.Content.Effects;
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Overlaps;
+using Ruckzam.Game.Levels.Talents.Movement;
 using static Ruckzam.Content.Effects.EffectLayers;
 using static Ruckzam.Content.Modelling.Kit;
 using static Ruckzam.Content.Modelling.Palette;

@@ -1,3 +1,5 @@
+using Ruckzam.Content.Effects;
+using Ruckzam.Content.Painting;
 using static Ruckzam.Content.Effects.EffectLayers;
 
 namespace Ruckzam.Content.Levels.Talents.Looks;

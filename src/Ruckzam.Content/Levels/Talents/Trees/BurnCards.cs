@@ -1,3 +1,7 @@
+using Ruckzam.Content.Combat.Statuses;
+using Ruckzam.Content.Levels.Talents.Looks;
+using Ruckzam.Game.Levels.Talents.Burn;
+using Ruckzam.Game.Levels.Talents.Cards;
 using static Ruckzam.Content.Levels.Talents.CardKit;
 using static Ruckzam.Content.Levels.Talents.CardText;
 

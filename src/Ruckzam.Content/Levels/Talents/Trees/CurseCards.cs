@@ -1,3 +1,6 @@
+using Ruckzam.Content.Combat.Statuses;
+using Ruckzam.Game.Levels.Talents.Cards;
+using Ruckzam.Game.Levels.Talents.Curse;
 using static Ruckzam.Content.Levels.Talents.CardKit;
 using static Ruckzam.Content.Levels.Talents.CardText;
 

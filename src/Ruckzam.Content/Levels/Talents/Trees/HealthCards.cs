@@ -1,3 +1,6 @@
+using Ruckzam.Content.Levels.Talents.Looks;
+using Ruckzam.Game.Levels.Talents.Cards;
+using Ruckzam.Game.Levels.Talents.Health;
 using static Ruckzam.Content.Levels.Talents.CardKit;
 using static Ruckzam.Content.Levels.Talents.CardText;
 

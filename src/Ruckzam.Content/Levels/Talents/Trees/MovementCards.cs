@@ -1,3 +1,7 @@
+using Ruckzam.Content.Effects;
+using Ruckzam.Content.Levels.Talents.Looks;
+using Ruckzam.Game.Levels.Talents.Cards;
+using Ruckzam.Game.Levels.Talents.Movement;
 using static Ruckzam.Content.Levels.Talents.CardKit;
 using static Ruckzam.Content.Levels.Talents.CardText;
 

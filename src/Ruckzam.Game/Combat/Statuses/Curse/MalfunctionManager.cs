@@ -1,5 +1,6 @@
 using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Audio;
 using Ruckzam.Game.Core.Pooling;
 
 namespace Ruckzam.Game.Combat.Statuses.Curse;
@@ -20,6 +21,7 @@ public sealed class MalfunctionManager : MonoSingleton<MalfunctionManager>
             return;
 
         curseDamageDealer.Request<MalfunctionDamageDealer>()!.Initilize(enemy, damageMultiplier, curseCooldown);
+        AudioManager.instance.PlaySoundEffect(AudioManager.SoundTag.Withiring_Glare, checkIfSoundIsAlreadyPlaying: true);
         EnemyCursedEvent?.Invoke(enemy);
     }
 

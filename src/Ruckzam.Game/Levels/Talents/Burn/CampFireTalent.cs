@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Statuses.Burn;
+
 namespace Ruckzam.Game.Levels.Talents.Burn;
 
 /// <summary>Setting an enemy on fire may heal the hero.</summary>

@@ -1,3 +1,7 @@
+using Ruckzam.Game.Combat.Shooting;
+using Ruckzam.Game.Combat.Statuses.Burn;
+using Ruckzam.Game.Core.Pooling;
+
 namespace Ruckzam.Game.Levels.Talents.Burn;
 
 /// <summary>Bullets may set enemies on fire.</summary>

@@ -1,3 +1,10 @@
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Combat.Statuses.Burn;
+using Ruckzam.Game.Combat.Statuses.Lightning;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Core.Pooling;
+
 namespace Ruckzam.Game.Levels.Talents.Burn;
 
 /// <summary>Lightning blows up a burning regular enemy.</summary>

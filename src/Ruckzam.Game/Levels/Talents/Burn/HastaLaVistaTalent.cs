@@ -1,3 +1,7 @@
+using Ruckzam.Game.Combat.Hazards;
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Core.Cameras;
+
 namespace Ruckzam.Game.Levels.Talents.Burn;
 
 /// <summary>Calls a meteor down on the target.</summary>

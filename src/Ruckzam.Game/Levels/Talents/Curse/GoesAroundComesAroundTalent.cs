@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Statuses.Curse;
+
 namespace Ruckzam.Game.Levels.Talents.Curse;
 
 /// <summary>Kills by the curse raise the hero's damage for good.</summary>

@@ -1,3 +1,8 @@
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Statuses.Burn;
+using Ruckzam.Game.Combat.Statuses.Curse;
+using Ruckzam.Game.Combat.Statuses.Spreading;
+
 namespace Ruckzam.Game.Levels.Talents.Curse;
 
 /// <summary>Burning and cursed enemies pass their statuses on.</summary>

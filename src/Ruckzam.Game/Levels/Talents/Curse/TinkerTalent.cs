@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Statuses.Curse;
+
 namespace Ruckzam.Game.Levels.Talents.Curse;
 
 /// <summary>Cursed enemies take more damage.</summary>

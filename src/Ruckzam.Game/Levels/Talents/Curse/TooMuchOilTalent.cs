@@ -1,3 +1,8 @@
+using Ruckzam.Game.Combat.Shooting;
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Combat.Statuses.Curse;
+using Ruckzam.Game.Core.Pooling;
+
 namespace Ruckzam.Game.Levels.Talents.Curse;
 
 /// <summary>Bullets may curse enemies.</summary>

@@ -1,3 +1,6 @@
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Levels.Spawning;
+
 namespace Ruckzam.Game.Levels.Talents.Elites;
 
 /// <summary>Faster reloads for a while after an elite or a boss appears.</summary>

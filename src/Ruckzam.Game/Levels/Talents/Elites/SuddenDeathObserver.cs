@@ -1,3 +1,8 @@
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Core.Pooling;
+using Ruckzam.Game.Levels.Hud;
+
 namespace Ruckzam.Game.Levels.Talents.Elites;
 
 /// <summary>On an enemy: finishes it off when a hit leaves it at or below a share of its maximum health.</summary>

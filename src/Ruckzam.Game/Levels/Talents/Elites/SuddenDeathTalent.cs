@@ -1,3 +1,7 @@
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Core.Pooling;
+using Ruckzam.Game.Levels.Spawning;
+
 namespace Ruckzam.Game.Levels.Talents.Elites;
 
 /// <summary>Executes enemies that a hit leaves nearly dead.</summary>

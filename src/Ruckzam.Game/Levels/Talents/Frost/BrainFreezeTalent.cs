@@ -1,3 +1,6 @@
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Combat.Statuses.Freeze;
+
 namespace Ruckzam.Game.Levels.Talents.Frost;
 
 /// <summary>Freezing a frozen enemy hurts it.</summary>

@@ -1,3 +1,7 @@
+using Ruckzam.Game.Combat.Shooting;
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Combat.Statuses.Freeze;
+
 namespace Ruckzam.Game.Levels.Talents.Frost;
 
 /// <summary>A fan of freezing bolts whenever the magazine runs empty.</summary>

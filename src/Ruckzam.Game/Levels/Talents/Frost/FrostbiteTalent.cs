@@ -1,3 +1,6 @@
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Statuses.Freeze;
+
 namespace Ruckzam.Game.Levels.Talents.Frost;
 
 /// <summary>Every freeze costs a regular enemy a share of its maximum health.</summary>

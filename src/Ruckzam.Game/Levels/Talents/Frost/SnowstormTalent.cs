@@ -1,3 +1,7 @@
+using Ruckzam.Game.Combat.Statuses.Freeze;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Core.Pooling;
+
 namespace Ruckzam.Game.Levels.Talents.Frost;
 
 /// <summary>An enemy that dies frozen shatters, and hurts those around it by a share of its own maximum health.</summary>

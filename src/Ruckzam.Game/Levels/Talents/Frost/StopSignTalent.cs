@@ -1,3 +1,6 @@
+using Ruckzam.Game.Combat.Shooting;
+using Ruckzam.Game.Combat.Statuses.Freeze;
+
 namespace Ruckzam.Game.Levels.Talents.Frost;
 
 /// <summary>Bullets may freeze enemies.</summary>

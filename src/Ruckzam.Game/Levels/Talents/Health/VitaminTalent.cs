@@ -1,3 +1,5 @@
+using Ruckzam.Game.Core.LevelState;
+
 namespace Ruckzam.Game.Levels.Talents.Health;
 
 /// <summary>The hero's maximum health grows with time.</summary>

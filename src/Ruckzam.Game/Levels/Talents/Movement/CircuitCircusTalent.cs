@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Statuses.Burn;
+
 namespace Ruckzam.Game.Levels.Talents.Movement;
 
 /// <summary>At intervals, sets a random enemy in range on fire.</summary>

@@ -1,3 +1,9 @@
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Core.Overlaps;
+using Ruckzam.Game.Core.Toolkit;
+
 namespace Ruckzam.Game.Levels.Talents.Movement;
 
 /// <summary>Flies straight toward where an enemy stood, and hurts and tosses all that it meets.</summary>

@@ -1,3 +1,6 @@
+using Ruckzam.Game.Combat.Statuses.Lightning;
+using Ruckzam.Game.Core.Audio;
+
 namespace Ruckzam.Game.Levels.Talents.Shield;
 
 /// <summary>Lightning strikes at intervals while the shield is up.</summary>

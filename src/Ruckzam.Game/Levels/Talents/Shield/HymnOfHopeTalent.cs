@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Statuses.Lightning;
+
 namespace Ruckzam.Game.Levels.Talents.Shield;
 
 /// <summary>Kills by lightning hasten the shield's return.</summary>

@@ -1,3 +1,8 @@
+using Ruckzam.Game.Combat.Units;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Levels.Countdown;
+using Ruckzam.Game.Levels.Resume;
+
 namespace Ruckzam.Game.Levels.Talents.Shield;
 
 /// <summary>Absorbs one hit, then recharges while the level's countdown runs.</summary>

@@ -1,3 +1,8 @@
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Core.Pooling;
+using Ruckzam.Game.Core.Rendering;
+
 namespace Ruckzam.Game.Levels.Talents.Shock;
 
 /// <summary>Every reload sends a shock wave through the enemies in range.</summary>

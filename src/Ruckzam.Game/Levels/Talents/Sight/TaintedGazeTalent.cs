@@ -39,8 +39,7 @@ public sealed class TaintedGazeTalent : SightTalent
         }
         if (!show) return;
         PlayOwnEffectOverAttackRange();
-        if (enemies.Length > 0)
-            AudioManager.instance.PlaySoundEffect(AudioManager.SoundTag.Withiring_Glare, checkIfSoundIsAlreadyPlaying: true);
+        if (enemies.Length > 0) PlaySound(AudioManager.SoundTag.Gaze);
     }
 
     protected override void OnUpdate()

@@ -1,3 +1,6 @@
+using Ruckzam.Game.Combat.Statuses.Lightning;
+using Ruckzam.Game.Core.Audio;
+
 namespace Ruckzam.Game.Levels.Talents.Thunder;
 
 /// <summary>Calls lightning down on enemies in range.</summary>

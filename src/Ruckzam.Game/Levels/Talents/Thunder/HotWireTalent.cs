@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Statuses.Lightning;
+
 namespace Ruckzam.Game.Levels.Talents.Thunder;
 
 /// <summary>Every strike of lightning may refill some ammunition.</summary>

@@ -1,3 +1,8 @@
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Combat.Statuses.Lightning;
+using Ruckzam.Game.Core.Pooling;
+
 namespace Ruckzam.Game.Levels.Talents.Thunder;
 
 /// <summary>Lightning arcs to the enemies around its target. An arc is no strike, so it sets off no further one.</summary>
