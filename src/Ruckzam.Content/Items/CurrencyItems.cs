@@ -22,7 +22,7 @@ public static class CurrencyItems
         new() {
             name = name,
             resourceType = type,
-            visibleInInventory = false,
+            visibleInInventory = true,
             itemName = name,
             itemIcon = SvgFiles.Load(icon),
             itemTier = tier,

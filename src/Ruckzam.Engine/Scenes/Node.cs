@@ -111,6 +111,12 @@ public sealed partial class Node : SceneObject
     /// <summary>Makes the node the last sibling, which is drawn on top.</summary>
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
+    /// <summary>Like all destruction, it takes effect at the frame's end.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in Children) child.Destroy();
+    }
+
     /// <summary>True for the node itself too.</summary>
     public bool IsUnder(Node ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
 

@@ -3,7 +3,7 @@ namespace Ruckzam.Engine.Tweens;
 public enum Ease
 {
     Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic,
-    InBack, OutBack, InOutBack, OutElastic, OutBounce,
+    OutQuint, InBack, OutBack, InOutBack, OutElastic, OutBounce,
 }
 
 public static class Easing
@@ -22,6 +22,7 @@ public static class Easing
         Ease.OutSine => Out(Ease.InSine, t),
         Ease.OutQuad => Out(Ease.InQuad, t),
         Ease.OutCubic => Out(Ease.InCubic, t),
+        Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
         Ease.OutBack => Out(Ease.InBack, t),
         Ease.InOutSine => InOut(Ease.InSine, t),
         Ease.InOutQuad => InOut(Ease.InQuad, t),

@@ -3,6 +3,8 @@ namespace Ruckzam.Engine.Ui.Controls;
 /// <summary>Something to tap. It is hit through the graphics on its node and below.</summary>
 public abstract class Control : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler, IPointerClickHandler
 {
+    private bool isClickCancelled;
+
     /// <summary>It was pressed, released, or made interactable or not.</summary>
     public event Action? StateChangedEvent;
 
@@ -25,7 +27,7 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
         }
     }
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => IsPressed = IsUsable;
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => (isClickCancelled, IsPressed) = (false, IsUsable);
 
     void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => IsPressed = false;
 
@@ -33,8 +35,11 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
 
     void IPointerClickHandler.OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable) Click();
+        if (IsUsable && !isClickCancelled) Click();
     }
+
+    /// <summary>The press that is under way will not end in a click.</summary>
+    public void CancelClick() => isClickCancelled = true;
 
     /// <summary>Does what a tap does, whether or not it could be tapped.</summary>
     public abstract void Click();

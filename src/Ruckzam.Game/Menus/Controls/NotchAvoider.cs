@@ -1,0 +1,15 @@
+namespace Ruckzam.Game.Menus.Controls;
+
+/// <summary>Fits its rectangle to the display's safe area, once.</summary>
+public sealed class NotchAvoider : Component
+{
+    public bool ignoreBottom;
+    public bool ignoreTop;
+
+    protected override void OnCreate()
+    {
+        var (safe, rect) = (Display.SafeArea, Node.Get<UiRect>());
+        rect.AnchorMin = new Vector2(safe.X, ignoreBottom ? 0 : safe.Y) / Display.Size;
+        rect.AnchorMax = new Vector2(safe.X + safe.Width, ignoreTop ? Display.Size.Y : safe.Y + safe.Height) / Display.Size;
+    }
+}
