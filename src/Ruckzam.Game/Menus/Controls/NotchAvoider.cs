@@ -1,3 +1,5 @@
+using Ruckzam.Engine.Geometry;
+
 namespace Ruckzam.Game.Menus.Controls;
 
 /// <summary>Fits its rectangle to the display's safe area, once.</summary>
@@ -9,7 +11,7 @@ public sealed class NotchAvoider : Component
     protected override void OnCreate()
     {
         var (safe, rect) = (Display.SafeArea, Node.Get<UiRect>());
-        rect.AnchorMin = new Vector2(safe.X, ignoreBottom ? 0 : safe.Y) / Display.Size;
-        rect.AnchorMax = new Vector2(safe.X + safe.Width, ignoreTop ? Display.Size.Y : safe.Y + safe.Height) / Display.Size;
+        rect.AnchorMin = new Vector2(safe.Min.X, ignoreBottom ? 0 : safe.Min.Y) / Display.Size;
+        rect.AnchorMax = new Vector2(safe.Max.X, ignoreTop ? Display.Size.Y : safe.Max.Y) / Display.Size;
     }
 }
