@@ -43,6 +43,7 @@ public sealed class LevelStatusChecker : MonoSingleton<LevelStatusChecker>
         var data = levels[levelIndex].data;
         data.isCompleted |= status;
         data.survivalTime = MathF.Max(data.survivalTime, time);
+        if (status) LevelSelect.SetLevelSelection(Math.Min(levelIndex + 1, levels.Count - 1));
         Save();
     }
 

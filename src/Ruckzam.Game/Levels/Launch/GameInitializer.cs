@@ -5,7 +5,7 @@ using Ruckzam.Game.Levels.Skills;
 
 namespace Ruckzam.Game.Levels.Launch;
 
-/// <summary>Holds the run's facts from the creation of the level scene on. The scene lists it after the level catalogue.</summary>
+/// <summary>Holds the run's facts, gives the hero its skills and records the result. List it after the level catalogue.</summary>
 public sealed class GameInitializer : MonoSingleton<GameInitializer>
 {
     public required SpecialSkillDatabaseSO specialSkillDatabaseSO { get; init; }
@@ -18,5 +18,31 @@ public sealed class GameInitializer : MonoSingleton<GameInitializer>
         base.OnCreate();
         if (LevelStatusChecker.instance.TryLoadHandOff(out var handOff)) loadedData = handOff;
         else SaveUtility.SaveToDisk(loadedData, GameplayData.SAVE_NAME);
+    }
+
+    protected override void OnStart()
+    {
+        CharacterDataManager.instance.StatsSetUpFinishedEvent += LoadSpecialSkills;
+        GameManager.instance.LevelEndedEvent += OnLevelEnded;
+    }
+
+    private void LoadSpecialSkills()
+    {
+        if (loadedData.specialSkillIndexList.Count == 0) return;
+
+        var holder = new Node("Skill Holder").Spawn(CharacterManager.instance.Node);
+        foreach (var index in loadedData.specialSkillIndexList)
+        {
+            if (specialSkillDatabaseSO.specialSkillArray.ElementAtOrDefault(index) is { } skill) skill.Spawn(holder);
+            else Log.Warning($"There is no special skill {index}. Skipping it.");
+        }
+    }
+
+    // A level that is lost, revived and won ends twice.
+    private void OnLevelEnded()
+    {
+        var (levels, isWon) = (LevelStatusChecker.instance, GameManager.instance.isLevelSuccessful);
+        if (loadedData.isChallenge) levels.UpdateChallengeStatus(loadedData.levelIndex, loadedData.challengeIndex, isWon);
+        else levels.UpdateLevelStatus(loadedData.levelIndex, isWon, TimerManager.instance.GetElapsedTime());
     }
 }

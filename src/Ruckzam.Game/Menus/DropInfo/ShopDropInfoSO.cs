@@ -1,0 +1,16 @@
+namespace Ruckzam.Game.Menus.DropInfo;
+
+/// <summary>Leads to the shop's tab, whichever part of the shop it names.</summary>
+public sealed class ShopDropInfoSO : BaseDropInfoSO
+{
+    public enum ShopLocation { ChipChest, CoinExchange, DiamondOffer, General }
+
+    public required ShopLocation where { get; init; }
+
+    public override void GoToSource()
+    {
+        PopupManager.instance.HideAllPopups();
+        MenuSelectorController.instance.Node.IsActive = true;
+        MenuSelectorController.instance.SwitchToMenu(MenuType.Shop);
+    }
+}

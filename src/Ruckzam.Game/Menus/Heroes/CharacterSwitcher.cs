@@ -1,0 +1,19 @@
+namespace Ruckzam.Game.Menus.Heroes;
+
+/// <summary>The hero whom the menu shows, and whom the next level gets.</summary>
+public sealed class CharacterSwitcher : MonoSingleton<CharacterSwitcher>
+{
+    public event Action? CharacterChangedEvent;
+
+    public CharacterType characterType { get; private set; }
+
+    public void SetCharacter(CharacterType character)
+    {
+        characterType = character;
+        CharacterMeshAssigner.SetCharacterType(character);
+        CharacterChangedEvent?.Invoke();
+    }
+
+    public void Cheater_SwitchCharacter() =>
+        SetCharacter(characterType == CharacterType.Female ? CharacterType.Male : CharacterType.Female);
+}

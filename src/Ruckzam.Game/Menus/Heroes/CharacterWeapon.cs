@@ -1,0 +1,46 @@
+namespace Ruckzam.Game.Menus.Heroes;
+
+/// <summary>The menu's hero model: the selected hero with the equipped weapon in hand.</summary>
+public sealed class CharacterWeapon : MonoSingleton<CharacterWeapon>
+{
+    /// <summary>Its children are the weapon models in the order of <see cref="WeaponName"/>, as are the other holder's.</summary>
+    public required Node MaleweaponHolder;
+    public required Node FemaleWeaponHolder;
+    public required Node femaleHolder;
+    public required Node maleHolder;
+    public required WeaponRankTextureSO rankTexture;
+
+    private IReadOnlyList<Node> weapon = [];
+    private Animator anim = null!;
+
+    public void SetCharacterOnMenuScreen()
+    {
+        var isFemale = CharacterSwitcher.instance.characterType == CharacterType.Female;
+        weapon = [.. (isFemale ? FemaleWeaponHolder : MaleweaponHolder).Children];
+        (maleHolder.IsActive, femaleHolder.IsActive) = (!isFemale, isFemale);
+        anim = Node.GetInChildren<Animator>();
+        WeaponManager.instance.ActiveWeapon();
+    }
+
+    public void SelectWeapon(WeaponSO weaponSO)
+    {
+        WeaponTextureSwap(weaponSO);
+        for (var i = 0; i < weapon.Count; i++) weapon[i].IsActive = i == (int)weaponSO.weaponType;
+        anim.Play(weaponSO.weaponType switch
+        {
+            WeaponName.HMG => "Weapon3",
+            WeaponName.AWP => "Weapon4",
+            WeaponName.RPG => "Weapon5",
+            _ => "Wepon1-2",
+        });
+    }
+
+    public void WeaponTextureSwap(WeaponSO weaponSO) => weapon[(int)weaponSO.weaponType].Get<MeshRenderer>().Properties =
+        new PropertyBlock { Texture = rankTexture.GetTexture(weaponSO.weaponType, weaponSO.GetDynamicData().rank) };
+
+    protected override void OnStart()
+    {
+        SetCharacterOnMenuScreen();
+        CharacterSwitcher.instance.CharacterChangedEvent += SetCharacterOnMenuScreen;
+    }
+}
