@@ -1,0 +1,47 @@
+using static Ruckzam.Content.Theme.Widgets;
+
+namespace Ruckzam.Content.Menus.Heroes;
+
+/// <summary>The two heroes, and the panel in which they are chosen.</summary>
+public static class HeroPanel
+{
+    private static readonly HeroMenuManager.HeroInfo[] heroes =
+    [
+        new(CharacterType.Male, "Bo",
+            "A scrapyard digger with a lamp on his hat and room in his pack. He has never left a good bolt lying.",
+            CurrencyItems.Diamond.Times(0)),
+        new(CharacterType.Female, "Kira",
+            "A tinkerer who takes robots apart faster than they are built. She fights just as well as Bo, and in better goggles.",
+            CurrencyItems.Diamond.Times(300)),
+    ];
+
+    public static void AddTo(MenuShell menu)
+    {
+        var (deployFx, unlockFx) = (UiEffects.Celebrate(UiColors.Amber).Scaled(1.6f).Waiting(), UiEffects.Confetti.Waiting());
+        var showcase = Stack(
+            Rays(Color.White.WithAlpha(0.35f), 1260), Glow(UiColors.Amber.WithAlpha(0.5f), 960), menu.Hero.View(900),
+            IconButton("Previous hero", Icons.ArrowLeft, Role.Premium).Ref(out Button left).Pin(Anchor.Left),
+            IconButton("Next hero", Icons.ArrowRight, Role.Premium).Ref(out Button right).Pin(Anchor.Right),
+            deployFx.Node, unlockFx.Node);
+        var deploy = FaceButton(Role.Main, ButtonSize.Large,
+            Title().Ref(out Label action).As(out var text),
+            Row(Heading("Unlock"), Icon(null, 84).Ref(out Image costIcon), Heading().Ref(out Label cost)).Gap(12).As(out var price));
+        var panel = Layer("Hero panel", Backdrop(),
+            Column(
+                Ribbon("Heroes"),
+                showcase.Grow(),
+                Panel(Title().Tint(UiColors.Amber).Ref(out Label name), Paragraph().Height(156).Ref(out Label description)).Gap(6),
+                deploy.Named("Deploy button").Sound(ButtonSound.Confirm)).Pad(36, 36, 36, 48).UnderTopBar(),
+            IconButton("Back", Icons.ArrowLeft, size: 144).Ref(out Button back).Pin(Anchor.BottomLeft, 36, 66));
+
+        menu.Panels.Add(panel);
+        menu.Systems.Add(new HeroMenuManager
+        {
+            heroPanel = panel, heroInfos = heroes,
+            heroPanelButton = menu.Main.SideButton(Rail.Left, "Heroes", SvgFiles.Load("menu-heroes")).Get<Button>(),
+            backButton = back, leftButton = left, rightButton = right, nameLabel = name, descriptionLabel = description,
+            deployButton = deploy.Get<Button>(), deployButtonLabel = action, deployTextHolder = text,
+            deployBuyHolder = price, deployCostIcon = costIcon, deployBuyCost = cost, deployFX = deployFx, unlockFX = unlockFx,
+        });
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ruckzam.Content.Menus.Heroes;
+
+/// <summary>Keeps its image on the face of the selected hero.</summary>
+public sealed class HeroPortrait : Component
+{
+    private static readonly Sprite[] faces = [SvgFiles.Load("hero-bo"), SvgFiles.Load("hero-kira")];
+
+    protected override void OnUpdate() => Node.Get<Image>().Sprite = faces[(int)CharacterSwitcher.instance.characterType];
+}

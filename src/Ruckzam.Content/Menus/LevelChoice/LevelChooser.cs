@@ -1,0 +1,34 @@
+using static Ruckzam.Content.Theme.Widgets;
+
+namespace Ruckzam.Content.Menus.LevelChoice;
+
+/// <summary>The selected level on the main screen: its picture with the hero in front, its name, its best time and the arrows.</summary>
+public static class LevelChooser
+{
+    // The pictures are 900 by 700. Enlarged, they reach from the top bar to under the deck, and lose their sides.
+    private const float PICTURE_SCALE = 1.68f;
+
+    public static void AddTo(MenuShell menu)
+    {
+        var picture = Stack().Named("Level picture").Skin(null).Size(900, 700).Scaled(PICTURE_SCALE)
+            .Pin(Anchor.Top, y: -108 - 350 * PICTURE_SCALE).Pivot(Anchor.Centre);
+        menu.Main.Scenery.Add(picture,
+            Stack().Skin(MenuSkins.Shade).Tint(UiColors.Ink.WithAlpha(0.6f)).Pin(Anchor.Top, y: -108).Wide().Height(420));
+
+        var heading = Column(
+            Title().Width(720).Ref(out Label name),
+            Pill(Icon(Icons.Clock, 48), Body("Best time").Muted(), Body().Tint(UiColors.Amber).Ref(out Label bestTime)));
+        menu.Main.Controls.Add(
+            menu.Hero.View(630).Pin(Anchor.Top, y: -624),
+            heading.Named("Level heading").Gap(6).Pin(Anchor.Top, y: -294),
+            Arrow("Previous level", Icons.ArrowLeft, Anchor.TopLeft, x: 96).Ref(out Button left),
+            Arrow("Next level", Icons.ArrowRight, Anchor.TopRight, x: -96).Ref(out Button right),
+            new LevelSelect
+            {
+                leftButton = left, rightButton = right, levelBackground = picture.Get<Image>(), levelText = name, gameTime = bestTime,
+            });
+    }
+
+    private static Node Arrow(string name, Sprite icon, Vector2 side, float x) =>
+        IconButton(name, icon, Role.Premium).Silent().Pin(side, x, -1374).Pivot(Anchor.Centre);
+}

@@ -1,0 +1,23 @@
+namespace Ruckzam.Content.Menus;
+
+/// <summary>The main menu. Each feature adds itself to the shell; side buttons appear in the order of these lines.</summary>
+public static class MenuScene
+{
+    public static IEnumerable<Node> Build()
+    {
+        var menu = new MenuShell();
+        LevelChooser.AddTo(menu);
+        PlayButtons.AddTo(menu);
+        LaunchPopups.AddTo(menu);
+        EnergyOffer.AddTo(menu);
+        ShortfallPopups.AddTo(menu);
+
+        menu.Screen(MenuType.Shop).Add(new ShopManager());
+
+        menu.Screen(MenuType.Weapon).Add(new WeaponManager { currentWeapon = Armoury.Rifle });
+
+        HeroPanel.AddTo(menu);
+
+        return menu.Nodes();
+    }
+}

@@ -1,0 +1,68 @@
+using static Ruckzam.Content.Theme.Widgets;
+
+namespace Ruckzam.Content.Menus.Shell;
+
+public enum Rail { Left, Right }
+
+/// <summary>The plan of the main screen: the level's picture between two rails of buttons, above a deck with the play button.</summary>
+public sealed class MainScreen
+{
+    /// <summary>The upper edge of the deck, from the top of the screen.</summary>
+    public const float DECK_TOP = 1200;
+
+    /// <summary>The middle of the row with the play button, from the bottom of the screen.</summary>
+    public const float PLAY_Y = 330;
+
+    private const float RAIL_TOP = 300;
+
+    private readonly Node leftRail = RailAt(Anchor.TopLeft, x: 12);
+    private readonly Node rightRail = RailAt(Anchor.TopRight, x: -12);
+
+    public MainScreen()
+    {
+        ChallengeButton = DeckButton("Challenges", Icon(SvgFiles.Load("menu-challenge"), 126).As(out var swords))
+            .Pin(Anchor.BottomLeft, 132, PLAY_Y).Pivot(Anchor.Centre);
+        FeatureLock.Put(ChallengeButton, swords, gates => gates.challengesAvailable);
+        Root = Layer("Main screen", new MainMenuManager(),
+            Scenery,
+            Stack().Named("Deck").Skin(MenuSkins.Deck).Fill(0, DECK_TOP, 0, 0),
+            TimerRewards, ChallengeButton, Controls, leftRail, rightRail, PassStrip, Corner).Faded(startHidden: false);
+    }
+
+    public Node Root { get; }
+
+    /// <summary>Behind everything else.</summary>
+    public Node Scenery { get; } = Layer("Scenery");
+
+    /// <summary>The whole screen, over the scenery and the deck.</summary>
+    public Node Controls { get; } = Layer("Controls");
+
+    /// <summary>Room of 888 by 132 under the top bar.</summary>
+    public Node PassStrip { get; } = Stack().Named("Pass strip").Size(888, 132).Pin(Anchor.TopLeft, 24, -144);
+
+    /// <summary>Room of 120 by 132 to the right of the strip, drawn over the rest.</summary>
+    public Node Corner { get; } = Stack().Named("Corner").Size(120, 132).Pin(Anchor.TopRight, -30, -144);
+
+    /// <summary>Room of 720 by 180 above the play button, between the level's arrows.</summary>
+    public Node TimerRewards { get; } = Stack().Named("Timer rewards").Size(720, 180).Pin(Anchor.Top, y: -1296);
+
+    /// <summary>To the left of the play button. Its gate is already on it.</summary>
+    public Node ChallengeButton { get; }
+
+    /// <summary>A button beside the play button, with a picture over its name.</summary>
+    public static Node DeckButton(string title, Node picture) =>
+        FaceButton(Role.Plain, ButtonSize.Small, Column(picture, Caption(title)).Gap(-6)).Named($"{title} button")
+            .Size(216, 192).Pad(6, 0, 6, 33);
+
+    /// <summary>Adds a button to a rail, which has room for five. A hidden one leaves no gap. Its only label is the title.</summary>
+    public Node SideButton(Rail rail, string title, Sprite icon)
+    {
+        var plate = Stack().Skin(Skins.Card).Untouchable().Size(126, 132).Pin(Anchor.Top, y: -6);
+        var caption = Caption(title).Styled(style => style with { Wrap = false }).Pin(Anchor.Bottom).Wide(-6);
+        var button = Stack(plate, Icon(icon, 120).Pin(Anchor.Top), caption).Named($"{title} button").Size(156, 156).Tappable();
+        (rail == Rail.Left ? leftRail : rightRail).Add(button);
+        return button;
+    }
+
+    private static Node RailAt(Vector2 corner, float x) => Column().Named("Rail").Gap(18).Pin(corner, x, -RAIL_TOP);
+}

@@ -1,0 +1,64 @@
+using static Ruckzam.Content.Theme.Widgets;
+
+namespace Ruckzam.Content.Menus.Shell;
+
+/// <summary>
+/// The frame of the menu, with the places that features fill. From the back: the tabs' screens, the tab bar, the panels,
+/// the top bar, the popups, the overlays.
+/// </summary>
+public sealed class MenuShell
+{
+    private readonly TopBar topBar = new();
+    private readonly Dictionary<MenuType, Node> screens;
+    private readonly TabBar tabBar;
+
+    public MenuShell()
+    {
+        screens = new()
+        {
+            [MenuType.Shop] = Layer("Shop screen", Backdrop()).Faded(startHidden: true),
+            [MenuType.Weapon] = Layer("Weapon screen", Backdrop()).Faded(startHidden: true),
+            [MenuType.Main] = Main.Root,
+            [MenuType.Equipment] = Layer("Equipment screen", Backdrop()).Faded(startHidden: true),
+        };
+        tabBar = new TabBar(topBar.Controller, [.. screens.Values]);
+        Systems.Add(new MenuProgressionManager
+        {
+            equipmentPanelButton = Tab(MenuType.Equipment).Get<Button>(),
+            challengeStageButton = Main.ChallengeButton.Get<Button>(),
+        });
+    }
+
+    public MainScreen Main { get; } = new();
+
+    public HeroDisplay Hero { get; } = new();
+
+    /// <summary>Outside the canvas and always active: for managers without a picture, and for model stages.</summary>
+    public Node Systems { get; } = new("Menu systems");
+
+    /// <summary>For what takes over the whole screen but for the top bar.</summary>
+    public Node Panels { get; } = Layer("Panels");
+
+    public Node Popups { get; } = Layer("Popups");
+
+    /// <summary>Over the popups.</summary>
+    public Node Overlays { get; } = Layer("Overlays");
+
+    /// <summary>A tab's screen, with its backdrop and its fader.</summary>
+    public Node Screen(MenuType type) => screens[type];
+
+    /// <summary>A tab's button.</summary>
+    public Node Tab(MenuType type) => tabBar.Tabs[(int)type];
+
+    /// <summary>Things are created, and then started, in this order.</summary>
+    public IEnumerable<Node> Nodes() =>
+    [
+        .. Belongings.Nodes(topBar.Displays),
+        new Node("Levels", new LevelStatusChecker { levels = LevelCatalogue.Levels }),
+        Sounds.ForScene(AudioManager.SceneType.Menu),
+        Hero.Stage,
+        Systems,
+        Widgets.Screen("Menu", sortOrder: 0,
+            Sheet(UiColors.Deep), Layer("Screens", screens.Values), tabBar.Root, Panels, topBar.Root, Popups, Overlays),
+    ];
+}

@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+
+namespace Ruckzam.Playtest.Driving;
+
+// Brings a player with a chosen past into the real menu.
+public sealed partial class Driver
+{
+    private static readonly string[] menuTutorialKeys = ["chest_tutorial_triggered", "WeaponMenuTutorialFinished", "eq_tutorial_triggered"];
+
+    /// <summary>Boots the game into the menu, and returns once its play button takes taps.</summary>
+    /// <param name="progress">Written over the data folder first. Leave it out for a restart.</param>
+    public void OpenMenu(PlayerProgress? progress = null)
+    {
+        if (progress is not null || !File.Exists(Path.Combine(Options.DataFolder, "preferences.json"))) Seed(progress ?? new());
+        BootToMenu();
+        Wait(1);
+    }
+
+    /// <summary>Writes a player's past while the game is closed.</summary>
+    public void Seed(PlayerProgress progress)
+    {
+        // Without an install date the boot would erase the saves.
+        SeedPreference(GameVersionHandler.INSTALL_DATE, StoredDate.ToText(Options.Now));
+        SeedPreference(EntrySceneHandler.TUTORIAL_FINISHED_KEY, 1);
+        foreach (var key in menuTutorialKeys) SeedPreference(key, progress.AwaitsMenuTutorials ? 0 : 1);
+
+        (ResourceType Type, int? Count)[] currencies =
+        [
+            (ResourceType.Gold, progress.Gold), (ResourceType.Diamond, progress.Diamonds),
+            (ResourceType.Stamina, progress.Stamina), (ResourceType.WeaponChip, progress.Chips),
+        ];
+        foreach (var (type, count) in currencies)
+        {
+            if (count is not null) SeedPreference($"n_{type}_count", count);
+        }
+
+        SeedPreference(LevelSelect.LEVEL_INDEX_KEY, Math.Min(progress.LevelsCompleted, LevelCatalogue.Levels.Count - 1));
+        var won = new LevelInfo.Data { isCompleted = true, survivalTime = TimerManager.LEVEL_DURATION };
+        SeedSave("level_status_data", new LevelStatusChecker.LevelInfoSaveDataList { dataList = [.. Enumerable.Repeat(won, progress.LevelsCompleted)] });
+        SeedSave("INVKEY", new InventoryData
+        {
+            items = [.. progress.Items.Select(held => ItemCatalogue.Database.GenerateItem(held.Item, held.Amount))],
+        });
+    }
+
+    public void SeedPreference(string key, JsonNode value) => Profile.SetPreference(Options.DataFolder, key, value);
+
+    public void SeedSave<T>(string saveName, T data) where T : SaveData =>
+        File.WriteAllText(Path.Combine(Options.DataFolder, saveName + SaveUtility.saveFileExtension), RecordJson.Write(data, pretty: false));
+
+    /// <summary>How much of a currency the running game holds.</summary>
+    public int Count(ResourceType type) => ResourceManager.instance.GetResource(type).resourceCount;
+}

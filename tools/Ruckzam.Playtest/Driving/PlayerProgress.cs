@@ -1,0 +1,22 @@
+namespace Ruckzam.Playtest.Driving;
+
+/// <summary>How far a player has come. What is left out stays as a new player has it.</summary>
+public sealed record PlayerProgress
+{
+    /// <summary>That many levels are won, from the first on, and the next is selected.</summary>
+    public int LevelsCompleted { get; init; }
+
+    public int? Gold { get; init; }
+
+    public int? Diamonds { get; init; }
+
+    public int? Stamina { get; init; }
+
+    public int? Chips { get; init; }
+
+    /// <summary>What the inventory holds.</summary>
+    public IReadOnlyList<(CommonItemDataSO Item, int Amount)> Items { get; init; } = [];
+
+    /// <summary>The menu's three tutorials are still to come.</summary>
+    public bool AwaitsMenuTutorials { get; init; }
+}
