@@ -12,7 +12,7 @@ public static class GameScenes
         new("Boot", BootScene.Build),
         new("Boot loading screen", () => [TitleArt.TitleScreen()]),
         new("Entry", EntryScene.Build),
-        new("Menu", () => []),
+        new("Menu", MenuScene.Build),
         .. LevelCatalogue.Levels.Select((level, index) => new Scene(level.levelName, () => LevelScene.Build(index))),
     ];
 }

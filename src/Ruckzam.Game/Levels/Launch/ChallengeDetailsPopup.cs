@@ -24,7 +24,7 @@ public sealed class ChallengeDetailsPopup : BasePopup<ChallengeDetailsPopup>
         enemyModifiersLabel.Text = FormattableString.Invariant($"Enemy HP x{hp}\nEnemy speed x{speed}");
         difficultyImage.Sprite = difficultySprites[challengeIndex];
         rewardView.Initialize(level.challengeFirstCompletionRewards[challengeIndex].GenerateItem(), false);
-        rewardView.SetState(isClaimed ? ItemIcon.State.Tick : ItemIcon.State.Regular);
+        rewardView.icon.SetState(isClaimed ? ItemIcon.State.Tick : ItemIcon.State.Regular);
     }
 
     public void OnTapPlay() => GameLoader.instance.PayAndLoadLevel(STAMINA_COST, levelIndex, isChallenge: true, challengeIndex);
