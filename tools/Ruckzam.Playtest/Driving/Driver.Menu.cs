@@ -37,7 +37,7 @@ public sealed partial class Driver
         SeedPreference(LevelSelect.LEVEL_INDEX_KEY, Math.Min(progress.LevelsCompleted, LevelCatalogue.Levels.Count - 1));
         var won = new LevelInfo.Data { isCompleted = true, survivalTime = TimerManager.LEVEL_DURATION };
         SeedSave("level_status_data", new LevelStatusChecker.LevelInfoSaveDataList { dataList = [.. Enumerable.Repeat(won, progress.LevelsCompleted)] });
-        SeedSave("INVKEY", new InventoryData
+        SeedSave("qv_inventoryData", new InventoryData
         {
             items = [.. progress.Items.Select(held => ItemCatalogue.Database.GenerateItem(held.Item, held.Amount))],
         });

@@ -14,7 +14,7 @@ public static class EnergyOffer
 
         var buy = PriceButton(null, CurrencyItems.Diamond.itemIcon, out var price, Role.Main).Named("Buy stamina").Sound(ButtonSound.Buy);
         price.Text = $"{DIAMOND_COST}";
-        menu.Popups.Add(Popup("Stamina", out var close,
+        menu.AddPopups(Dialog("Stamina",
                 Row(Refill(EnergyPopup.ADVERTISEMENT_STAMINA_GAIN, bolts: 1,
                         RewardedButton("Free", "stamina").Ref(out RewardedButtonController watch)),
                     Refill(DIAMOND_STAMINA, bolts: 3, buy)),
@@ -24,7 +24,7 @@ public static class EnergyOffer
                 diamonCost = DIAMOND_COST, diamondStaminaGain = DIAMOND_STAMINA,
                 diamondButton = buy.Get<Button>(), image = buy.GetNamed("Icon").Get<Image>(),
                 rewardedButton = watch, itemDatabase = ItemCatalogue.Database,
-            }, close));
+            }));
     }
 
     private static Node Refill(int stamina, int bolts, Node button) => Card(

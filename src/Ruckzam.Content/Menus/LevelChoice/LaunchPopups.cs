@@ -11,20 +11,20 @@ public static class LaunchPopups
     public static void AddTo(MenuShell menu)
     {
         menu.Systems.Add(new GameLoader { specialSkillDatabaseSO = new() { name = "Skills", specialSkillArray = [] } });
-        menu.Popups.Add(ChallengeDetails(), Resume());
+        menu.AddPopups(ChallengeDetails(), Resume());
     }
 
-    private static Node ChallengeDetails() => Popup("Challenge", out var close,
+    private static Node ChallengeDetails() => Dialog("Challenge",
             Title().Ref(out Label name),
             Well(Row(Picture(null, 288, 240).Ref(out Image difficulty), Paragraph().AlignLeft().Width(432).Ref(out Label modifiers))),
-            Row(Body("First win reward").Muted(), ItemWidgets.Cell().Ref(out GameItemView reward)),
+            Row(Body("First win reward").Muted(), ItemCell().Ref(out GameItemView reward)),
             PlayButtons.Priced(ChallengeDetailsPopup.STAMINA_COST, out _, out _, out _)
                 .OnTap(() => ChallengeDetailsPopup.instance.OnTapPlay()))
         .RunBy(new ChallengeDetailsPopup
         {
             levelNameLabel = name, enemyModifiersLabel = modifiers, rewardView = reward,
             difficultyImage = difficulty, difficultySprites = difficulties,
-        }, close);
+        });
 
     private static Node Resume()
     {

@@ -12,6 +12,8 @@ public static class LevelChooser
     {
         var picture = Stack().Named("Level picture").Skin(null).Size(900, 700).Scaled(PICTURE_SCALE)
             .Pin(Anchor.Top, y: -108 - 350 * PICTURE_SCALE).Pivot(Anchor.Centre);
+        Node[] weather = [.. ArenaCatalogue.All.Select(arena => arena.MenuParticles.Playing().Inactive())];
+        picture.Add(weather).Add(new LevelParticleManager { levelParticle = weather });
         menu.Main.Scenery.Add(picture,
             Stack().Skin(MenuSkins.Shade).Tint(UiColors.Ink.WithAlpha(0.6f)).Pin(Anchor.Top, y: -108).Wide().Height(420));
 

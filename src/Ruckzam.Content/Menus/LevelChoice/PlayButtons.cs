@@ -23,7 +23,7 @@ public static class PlayButtons
     {
         var holder = Stack(
             MainScreen.DeckButton("Autoplay", Icon(Icons.Play, 108).Height(126)).Ref(out Button button),
-            ItemWidgets.Cell(96).Ref(out GameItemView pass).Pin(Anchor.TopRight, 12, 48));
+            ItemCell(96).Ref(out GameItemView pass).Pin(Anchor.TopRight, 12, 48));
         return Stack(holder).Pin(Anchor.BottomRight, -132, MainScreen.PLAY_Y).Pivot(Anchor.Centre).Add(new AutoplayButtonController
         {
             autoplayPass = TicketItems.AutoplayPass.Times(1), button = button, itemView = pass, holder = holder,

@@ -26,7 +26,8 @@ public sealed class MainScreen
         Root = Layer("Main screen", new MainMenuManager(),
             Scenery,
             Stack().Named("Deck").Skin(MenuSkins.Deck).Fill(0, DECK_TOP, 0, 0),
-            TimerRewards, ChallengeButton, Controls, leftRail, rightRail, PassStrip, Corner).Faded(startHidden: false);
+            TimerRewards, ChallengeButton, Controls, leftRail, rightRail, PassStrip,
+            SettingsScreens.MoreButton().Pin(Anchor.TopRight, -36, -153)).Faded(startHidden: false);
     }
 
     public Node Root { get; }
@@ -39,9 +40,6 @@ public sealed class MainScreen
 
     /// <summary>Room of 888 by 132 under the top bar.</summary>
     public Node PassStrip { get; } = Stack().Named("Pass strip").Size(888, 132).Pin(Anchor.TopLeft, 24, -144);
-
-    /// <summary>Room of 120 by 132 to the right of the strip, drawn over the rest.</summary>
-    public Node Corner { get; } = Stack().Named("Corner").Size(120, 132).Pin(Anchor.TopRight, -30, -144);
 
     /// <summary>Room of 720 by 180 above the play button, between the level's arrows.</summary>
     public Node TimerRewards { get; } = Stack().Named("Timer rewards").Size(720, 180).Pin(Anchor.Top, y: -1296);

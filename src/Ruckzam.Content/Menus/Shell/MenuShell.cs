@@ -4,13 +4,14 @@ namespace Ruckzam.Content.Menus.Shell;
 
 /// <summary>
 /// The frame of the menu, with the places that features fill. From the back: the tabs' screens, the tab bar, the panels,
-/// the top bar, the popups, the overlays.
+/// the top bar, the popups.
 /// </summary>
 public sealed class MenuShell
 {
     private readonly TopBar topBar = new();
     private readonly Dictionary<MenuType, Node> screens;
     private readonly TabBar tabBar;
+    private readonly List<Node> popups = [];
 
     public MenuShell()
     {
@@ -33,16 +34,13 @@ public sealed class MenuShell
 
     public HeroDisplay Hero { get; } = new();
 
-    /// <summary>Outside the canvas and always active: for managers without a picture, and for model stages.</summary>
+    /// <summary>Outside the canvas and always active: for managers, model stages and screens with a sort order of their own.</summary>
     public Node Systems { get; } = new("Menu systems");
 
     /// <summary>For what takes over the whole screen but for the top bar.</summary>
     public Node Panels { get; } = Layer("Panels");
 
-    public Node Popups { get; } = Layer("Popups");
-
-    /// <summary>Over the popups.</summary>
-    public Node Overlays { get; } = Layer("Overlays");
+    public void AddPopups(params IEnumerable<Node> added) => popups.AddRange(added);
 
     /// <summary>A tab's screen, with its backdrop and its fader.</summary>
     public Node Screen(MenuType type) => screens[type];
@@ -59,6 +57,7 @@ public sealed class MenuShell
         Hero.Stage,
         Systems,
         Widgets.Screen("Menu", sortOrder: 0,
-            Sheet(UiColors.Deep), Layer("Screens", screens.Values), tabBar.Root, Panels, topBar.Root, Popups, Overlays),
+            Sheet(UiColors.Deep), Layer("Screens", screens.Values), tabBar.Root, Panels, topBar.Root),
+        .. CommonPopups.ForMenu(popups),
     ];
 }

@@ -5,28 +5,28 @@ namespace Ruckzam.Content.Menus.Shortfall;
 /// <summary>What a player sees who is short of a currency.</summary>
 public static class ShortfallPopups
 {
-    public static void AddTo(MenuShell menu) => menu.Popups.Add(Exchange(), DiamondPrompt(), ShopDirector());
+    public static void AddTo(MenuShell menu) => menu.AddPopups(Exchange(), DiamondPrompt(), ShopDirector());
 
-    private static Node Exchange() => Popup("Exchange", out var close,
+    private static Node Exchange() => Dialog("Exchange",
             Paragraph().Ref(out Label need),
             Well(Row(
-                ItemWidgets.Cell(216).Ref(out GameItemView diamonds),
+                ItemCell(216).Ref(out GameItemView diamonds),
                 Icon(Icons.ArrowRight, 120).Ref(out UiRect arrow),
-                ItemWidgets.Cell(216).Ref(out GameItemView wanted)).Gap(48)).Pad(48),
+                ItemCell(216).Ref(out GameItemView wanted)).Gap(48)).Pad(48),
             TextButton("Convert", Role.Main).Sound(ButtonSound.Buy).OnTap(() => ResourceOfferPopup.instance.OnTapConvert()))
         .RunBy(new ResourceOfferPopup
         {
             coinsPerDiamond = 20, chipsPerDiamond = 0.2f, needText = need, diamondView = diamonds, coinView = wanted, arrowRect = arrow,
-        }, close);
+        });
 
-    private static Node DiamondPrompt() => Popup("Diamonds", out var close,
+    private static Node DiamondPrompt() => Dialog("Diamonds",
             Paragraph().Ref(out Label need),
             Icon(CurrencyItems.Diamond.itemIcon, 264))
-        .RunBy(new DiamondOfferPopup { needText = need }, close);
+        .RunBy(new DiamondOfferPopup { needText = need });
 
-    private static Node ShopDirector() => Popup("Visit the shop", out var close,
+    private static Node ShopDirector() => Dialog("Visit the shop",
             Stack(Rays(UiColors.Amber.WithAlpha(0.6f), 480), Icon(SvgFiles.Load("tab-shop"), 264)).Height(324),
             Paragraph("Chests, trades and daily offers are waiting for you."),
             TextButton("Go to shop", Role.Main).Ref(out Button go))
-        .RunBy(new ShopDirectorPopup { button = go }, close);
+        .RunBy(new ShopDirectorPopup { button = go });
 }

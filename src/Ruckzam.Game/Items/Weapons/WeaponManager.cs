@@ -1,3 +1,6 @@
+using Ruckzam.Game.Menus.Heroes;
+using Ruckzam.Game.Menus.Shell;
+
 namespace Ruckzam.Game.Items.Weapons;
 
 /// <summary>The weapon screen, and which weapon is taken into a level.</summary>

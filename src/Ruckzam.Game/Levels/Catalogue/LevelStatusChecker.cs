@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Ruckzam.Game.Core;
 using Ruckzam.Game.Core.Saving;
 using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Menus.LevelChoice;
 
 namespace Ruckzam.Game.Levels.Catalogue;
 

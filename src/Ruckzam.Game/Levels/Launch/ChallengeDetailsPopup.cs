@@ -1,3 +1,7 @@
+using Ruckzam.Game.Items.Widgets;
+using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Menus.Popups;
+
 namespace Ruckzam.Game.Levels.Launch;
 
 /// <summary>Describes one challenge of a level and starts it.</summary>

@@ -1,6 +1,10 @@
+using Ruckzam.Game.Combat.Hero;
+using Ruckzam.Game.Combat.Stats;
 using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Core.Saving;
 using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Levels.Countdown;
 using Ruckzam.Game.Levels.Skills;
 
 namespace Ruckzam.Game.Levels.Launch;

@@ -1,3 +1,16 @@
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Core.Reporting;
+using Ruckzam.Game.Core.Saving;
+using Ruckzam.Game.Core.SceneLoading;
+using Ruckzam.Game.Items.Equipment;
+using Ruckzam.Game.Items.Weapons;
+using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Levels.Resume;
+using Ruckzam.Game.Levels.Skills;
+using Ruckzam.Game.Menus.Energy;
+using Ruckzam.Game.Menus.Heroes;
+
 namespace Ruckzam.Game.Levels.Launch;
 
 /// <summary>The menu's way into a level: it writes the hand-off and loads the level's scene.</summary>

@@ -1,3 +1,9 @@
+using Ruckzam.Game.Core.Reporting;
+using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Menus.Landing;
+using Ruckzam.Game.Menus.Popups;
+
 namespace Ruckzam.Game.Levels.Resume;
 
 /// <summary>Offers to continue the level in which the game was closed.</summary>

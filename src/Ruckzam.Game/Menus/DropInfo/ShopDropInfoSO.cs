@@ -1,3 +1,6 @@
+using Ruckzam.Game.Menus.Popups;
+using Ruckzam.Game.Menus.Shell;
+
 namespace Ruckzam.Game.Menus.DropInfo;
 
 /// <summary>Leads to the shop's tab, whichever part of the shop it names.</summary>

@@ -1,3 +1,10 @@
+using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Core.Reporting;
+using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Menus.Popups;
+using Ruckzam.Game.Menus.Rewarded;
+
 namespace Ruckzam.Game.Menus.Energy;
 
 /// <summary>Sells stamina for diamonds or an advertisement. Refills know no limit.</summary>

@@ -1,3 +1,6 @@
+using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Core.Saving;
+
 namespace Ruckzam.Game.Menus.Energy;
 
 /// <summary>Gives stamina back by the calendar clock, for the time in the menu and the time away from it.</summary>

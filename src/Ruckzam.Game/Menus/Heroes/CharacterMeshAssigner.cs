@@ -1,3 +1,5 @@
+using Ruckzam.Game.Levels.Launch;
+
 namespace Ruckzam.Game.Menus.Heroes;
 
 /// <summary>A copy of the menu's hero that outlasts the menu.</summary>

@@ -1,3 +1,5 @@
+using Ruckzam.Game.Core.Touch;
+
 namespace Ruckzam.Game.Menus.Heroes;
 
 /// <summary>A swipe sets the menu's hero turning. Once the finger is up and the spin has died down, the hero turns back.</summary>

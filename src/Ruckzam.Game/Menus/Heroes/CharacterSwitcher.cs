@@ -1,3 +1,6 @@
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Levels.Launch;
+
 namespace Ruckzam.Game.Menus.Heroes;
 
 /// <summary>The hero whom the menu shows, and whom the next level gets.</summary>

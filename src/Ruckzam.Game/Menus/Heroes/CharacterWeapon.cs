@@ -1,3 +1,7 @@
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Items.Weapons;
+using Ruckzam.Game.Levels.Launch;
+
 namespace Ruckzam.Game.Menus.Heroes;
 
 /// <summary>The menu's hero model: the selected hero with the equipped weapon in hand.</summary>

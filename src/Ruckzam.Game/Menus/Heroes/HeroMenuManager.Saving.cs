@@ -1,3 +1,6 @@
+using Ruckzam.Game.Core.Saving;
+using Ruckzam.Game.Levels.Launch;
+
 namespace Ruckzam.Game.Menus.Heroes;
 
 public sealed partial class HeroMenuManager

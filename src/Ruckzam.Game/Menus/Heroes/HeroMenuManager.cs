@@ -1,3 +1,11 @@
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Reporting;
+using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Items.Inventory;
+using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Menus.Popups;
+using Ruckzam.Game.Menus.Shell;
+
 namespace Ruckzam.Game.Menus.Heroes;
 
 /// <summary>The panel in which heroes are looked at, unlocked and deployed. It lies outside the panel, which it hides.</summary>

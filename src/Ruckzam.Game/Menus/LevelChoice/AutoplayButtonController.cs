@@ -1,3 +1,9 @@
+using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Items.Inventory;
+using Ruckzam.Game.Items.Widgets;
+using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Menus.Popups;
+
 namespace Ruckzam.Game.Menus.LevelChoice;
 
 /// <summary>Trades a pass for the win rewards of a cleared level. It lies outside its holder, which it hides.</summary>

@@ -1,3 +1,7 @@
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Levels.Catalogue;
+
 namespace Ruckzam.Game.Menus.LevelChoice;
 
 /// <summary>Shows one level at a time. The arrows reach as far as the first locked level.</summary>

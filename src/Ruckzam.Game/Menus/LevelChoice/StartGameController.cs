@@ -1,3 +1,6 @@
+using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Levels.Launch;
+
 namespace Ruckzam.Game.Menus.LevelChoice;
 
 /// <summary>The play button. It takes no taps in the menu's first second.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Ruckzam.Game.Core.Debugging;
 using Ruckzam.Game.Core.Reporting;
 using Ruckzam.Game.Menus.Popups;
+using Ruckzam.Game.Menus.Shell;
 
 namespace Ruckzam.Game.Menus.Settings;
 
@@ -55,6 +56,7 @@ public sealed class PlayerNameInputPopup : BasePopup<PlayerNameInputPopup>
     {
         var name = Preferences.GetString(SAVE_NAME, DEFAULT_NAME);
         ShowPlain(infoName, name);
+        TopMenuController.instance?.SetPlayerName(name);
     }
 
     // What the player typed must never be read as markup.

@@ -1,3 +1,9 @@
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Reporting;
+using Ruckzam.Game.Core.Saving;
+using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Menus.Popups;
+
 namespace Ruckzam.Game.Menus.Shell;
 
 /// <summary>Keeps the equipment tab and the challenges closed until enough levels are cleared. It decides once a menu load.</summary>

@@ -1,3 +1,6 @@
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Items.Weapons;
+
 namespace Ruckzam.Game.Menus.Shell;
 
 /// <summary>One tab: it grows and lifts its icon while it is selected.</summary>

@@ -1,3 +1,8 @@
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Blending;
+using Ruckzam.Game.Menus.Heroes;
+using Ruckzam.Game.Menus.Popups;
+
 namespace Ruckzam.Game.Menus.Shell;
 
 /// <summary>The tabs, in the order of the tab bar.</summary>

@@ -1,3 +1,6 @@
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Blending;
+
 namespace Ruckzam.Game.Menus.Shell;
 
 /// <summary>The manager of a tab's screen. It lies on the screen's node, beside the fader.</summary>

@@ -1,3 +1,11 @@
+using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Menus.DropInfo;
+using Ruckzam.Game.Menus.Energy;
+using Ruckzam.Game.Menus.Heroes;
+using Ruckzam.Game.Menus.Settings;
+
 namespace Ruckzam.Game.Menus.Shell;
 
 /// <summary>The top bar. Each section is a button whose first child holds all that it shows.</summary>

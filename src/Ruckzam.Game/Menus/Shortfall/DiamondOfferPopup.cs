@@ -1,3 +1,6 @@
+using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Menus.Popups;
+
 namespace Ruckzam.Game.Menus.Shortfall;
 
 /// <summary>Names the missing diamonds and holds the packs. Taking one closes it.</summary>

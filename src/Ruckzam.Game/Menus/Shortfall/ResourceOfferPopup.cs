@@ -1,3 +1,9 @@
+using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Items.Inventory;
+using Ruckzam.Game.Items.Widgets;
+using Ruckzam.Game.Menus.Popups;
+
 namespace Ruckzam.Game.Menus.Shortfall;
 
 /// <summary>Offers missing gold or weapon chips for diamonds.</summary>

@@ -1,3 +1,8 @@
+using Ruckzam.Game.Core.Entry;
+using Ruckzam.Game.Menus.Landing;
+using Ruckzam.Game.Menus.Popups;
+using Ruckzam.Game.Menus.Shell;
+
 namespace Ruckzam.Game.Menus.Shortfall;
 
 /// <summary>A prompt that leads to the shop, made to be run as a landing action.</summary>

@@ -1,0 +1,52 @@
+namespace Ruckzam.Playtest.Exhibits;
+
+/// <summary>The main screen on every level, the hero panel, and the popups that lead to stamina and currencies.</summary>
+internal sealed class MenuExhibit : Exhibit
+{
+    public override void Show(Driver game)
+    {
+        void Shoot(string name)
+        {
+            game.Wait(0.7f);
+            game.Shot(PathOf($"{name}.png"));
+        }
+
+        game.OpenMenu(new() { LevelsCompleted = 6, Gold = 128_400, Diamonds = 1250, Stamina = 45, Chips = 86 });
+        game.Tap("Next level");
+        for (var level = 8; level > 0; level--)
+        {
+            Shoot($"level-{level}");
+            game.Tap("Previous level");
+        }
+
+        game.Tap("Heroes");
+        Shoot("hero-active");
+        game.Tap("Next hero");
+        Shoot("hero-locked");
+        game.Tap("Unlock");
+        Shoot("hero-unlocked");
+        game.Tap("Deploy");
+        game.Tap("Back");
+
+        (string Name, Action Open)[] popups =
+        [
+            ("stamina", () => game.Tap("Stamina section")),
+            ("challenge", () => ChallengeDetailsPopup.instance.ShowDetails(6, 2, isClaimed: false)),
+            ("exchange", () => ResourceOfferPopup.CalculateDiffAndShow(ResourceType.WeaponChip, 120)),
+            ("diamond-prompt", () => DiamondOfferPopup.CalculateDiffAndShow(1000)),
+            ("shop-director", ShopDirectorPopup.instance.Show),
+            ("resume", ResumeGamePopup.instance.Show),
+            ("more", () => game.Tap("More")),
+        ];
+        foreach (var (name, open) in popups)
+        {
+            open();
+            Shoot(name);
+            PopupManager.instance.HideAllPopups();
+            game.Wait(0.6f);
+        }
+
+        game.Tap("Weapon tab");
+        Shoot("weapon-tab");
+    }
+}
