@@ -1,5 +1,6 @@
 using Ruckzam.Content.Levels;
 using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Content.Menus;
 using Ruckzam.Content.Startup;
 
 namespace Ruckzam.Content;

@@ -1,3 +1,12 @@
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Menus.Energy;
+using Ruckzam.Content.Menus.Heroes;
+using Ruckzam.Content.Menus.LevelChoice;
+using Ruckzam.Content.Menus.Shell;
+using Ruckzam.Content.Menus.Shortfall;
+using Ruckzam.Game.Items.Weapons;
+using Ruckzam.Game.Menus.Shell;
+
 namespace Ruckzam.Content.Menus;
 
 /// <summary>The main menu. Each feature adds itself to the shell; side buttons appear in the order of these lines.</summary>

@@ -1,4 +1,13 @@
 using System.Text.Json.Nodes;
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Core.Entry;
+using Ruckzam.Game.Core.Saving;
+using Ruckzam.Game.Items.Inventory;
+using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Levels.Countdown;
+using Ruckzam.Game.Menus.LevelChoice;
 
 namespace Ruckzam.Playtest.Driving;
 
@@ -31,7 +40,7 @@ public sealed partial class Driver
         ];
         foreach (var (type, count) in currencies)
         {
-            if (count is not null) SeedPreference($"n_{type}_count", count);
+            if (count is not null) SeedPreference($"n_{type}_count", count.Value);
         }
 
         SeedPreference(LevelSelect.LEVEL_INDEX_KEY, Math.Min(progress.LevelsCompleted, LevelCatalogue.Levels.Count - 1));

@@ -1,3 +1,5 @@
+using Ruckzam.Game.Items.Catalogue;
+
 namespace Ruckzam.Playtest.Driving;
 
 /// <summary>How far a player has come. What is left out stays as a new player has it.</summary>

@@ -1,3 +1,10 @@
+using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Levels.Resume;
+using Ruckzam.Game.Menus.Popups;
+using Ruckzam.Game.Menus.Shortfall;
+using Ruckzam.Playtest.Driving;
+
 namespace Ruckzam.Playtest.Exhibits;
 
 /// <summary>The main screen on every level, the hero panel, and the popups that lead to stamina and currencies.</summary>

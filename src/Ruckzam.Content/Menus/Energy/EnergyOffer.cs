@@ -1,3 +1,9 @@
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Menus.Shell;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Menus.Controls;
+using Ruckzam.Game.Menus.Energy;
+using Ruckzam.Game.Menus.Rewarded;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.Energy;

@@ -1,3 +1,8 @@
+using Ruckzam.Content.Combat.Hero;
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Core.Touch;
+using Ruckzam.Game.Menus.Heroes;
 using static Ruckzam.Content.Modelling.Kit;
 using static Ruckzam.Content.Theme.Widgets;
 

@@ -1,3 +1,11 @@
+using Ruckzam.Content.Effects;
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Menus.Shell;
+using Ruckzam.Content.Painting;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Menus.Controls;
+using Ruckzam.Game.Menus.Heroes;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.Heroes;

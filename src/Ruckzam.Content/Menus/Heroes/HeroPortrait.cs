@@ -1,3 +1,6 @@
+using Ruckzam.Content.Painting;
+using Ruckzam.Game.Menus.Heroes;
+
 namespace Ruckzam.Content.Menus.Heroes;
 
 /// <summary>Keeps its image on the face of the selected hero.</summary>

@@ -1,3 +1,10 @@
+using Ruckzam.Content.Menus.Shell;
+using Ruckzam.Content.Painting;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Items.Widgets;
+using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Levels.Resume;
+using Ruckzam.Game.Menus.Controls;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.LevelChoice;

@@ -1,3 +1,7 @@
+using Ruckzam.Content.Levels.Arenas;
+using Ruckzam.Content.Menus.Shell;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Menus.LevelChoice;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.LevelChoice;

@@ -1,3 +1,5 @@
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Menus.Shell;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.Shell;

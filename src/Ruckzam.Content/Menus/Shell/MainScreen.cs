@@ -1,3 +1,7 @@
+using Ruckzam.Content.Menus.Settings;
+using Ruckzam.Content.Painting;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Menus.Shell;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.Shell;

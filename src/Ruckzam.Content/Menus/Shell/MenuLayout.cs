@@ -1,3 +1,5 @@
+using Ruckzam.Content.Theme;
+
 namespace Ruckzam.Content.Menus.Shell;
 
 public static class MenuLayout

@@ -1,3 +1,12 @@
+using Ruckzam.Content.Core.Audio;
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Content.Menus.Heroes;
+using Ruckzam.Content.Menus.Popups;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Menus.Shell;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.Shell;

@@ -1,3 +1,5 @@
+using Ruckzam.Content.Painting;
+
 namespace Ruckzam.Content.Menus.Shell;
 
 /// <summary>The surfaces of the menu's frame.</summary>

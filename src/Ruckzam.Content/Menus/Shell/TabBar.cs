@@ -1,3 +1,6 @@
+using Ruckzam.Content.Painting;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Menus.Shell;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.Shell;

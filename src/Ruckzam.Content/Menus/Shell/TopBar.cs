@@ -1,3 +1,12 @@
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Menus.Heroes;
+using Ruckzam.Content.Menus.LevelChoice;
+using Ruckzam.Content.Painting;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Menus.DropInfo;
+using Ruckzam.Game.Menus.Settings;
+using Ruckzam.Game.Menus.Shell;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.Shell;

@@ -1,3 +1,10 @@
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Menus.Shell;
+using Ruckzam.Content.Painting;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Items.Widgets;
+using Ruckzam.Game.Menus.Controls;
+using Ruckzam.Game.Menus.Shortfall;
 using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.Shortfall;
