@@ -1,4 +1,5 @@
 using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Specials;
 using Ruckzam.Game.Combat.Statuses.Freeze;
 using Ruckzam.Game.Core.Audio;
 using Ruckzam.Game.Core.LevelState;
@@ -59,6 +60,7 @@ public sealed class CharacterInteractionController : Component, ITriggerStay
     }
 
     private bool HurtsOnContact(AIUnitController enemy) =>
-        !FrostStatusHandler.IsTargetFrozen(enemy)
+        enemy.Node.Find<BomberAttack>() is null
+        && !FrostStatusHandler.IsTargetFrozen(enemy)
         && PhysicsQuery.Line(Node.Position + Vector3.Up, enemy.Node.Position + Vector3.Up, obstacleLayer) is null;
 }

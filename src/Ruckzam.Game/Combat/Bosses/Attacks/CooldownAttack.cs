@@ -1,0 +1,40 @@
+using Ruckzam.Game.Core.LevelState;
+
+namespace Ruckzam.Game.Combat.Bosses.Attacks;
+
+/// <summary>An attack that starts when its cooldown has passed and the hero is in range, and strikes when its clip says so.</summary>
+public abstract class CooldownAttack : UniqueAttack
+{
+    public required float desiredDistance;
+    public required float coolDown;
+
+    float timer;
+    bool blockTimer;
+
+    /// <summary>Whether the cooldown runs and the attack may start.</summary>
+    protected virtual bool IsAwake => GameManager.instance.isLevelActive;
+
+    public bool DistanceIsAvailable() => HeroDistance < desiredDistance;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        animEventHandler.ShootingStartedEvent += PerformAttack;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (blockTimer || !IsAwake || (timer += Time.Delta) < coolDown || !DistanceIsAvailable())
+            return;
+
+        blockTimer = true;
+        Halt();
+        WindUp();
+    }
+
+    protected abstract void WindUp();
+
+    protected abstract void PerformAttack();
+
+    protected void StartCoolDown() => (timer, blockTimer) = (0, false);
+}

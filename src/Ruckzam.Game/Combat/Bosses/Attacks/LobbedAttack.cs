@@ -1,0 +1,41 @@
+namespace Ruckzam.Game.Combat.Bosses.Attacks;
+
+/// <summary>Throws balls in a high arc at marked spots. The attack lasts until its last ball has landed.</summary>
+public abstract class LobbedAttack : CooldownAttack
+{
+    public required Template targetIndicator;
+    public required Template<CannonBallController> cannonBallPrefab;
+
+    protected override void WindUp()
+    {
+        FaceHero();
+        animator.SetTrigger("attack");
+    }
+
+    protected CannonBallController Throw(Vector3 from, Vector3 spot)
+    {
+        var ball = cannonBallPrefab.Spawn(from, Quaternion.Identity);
+        ball.Eject(spot);
+        return ball;
+    }
+
+    protected void EndWith(CannonBallController lastBall) => lastBall.CannonBallReachedToTargetEvent += _ =>
+    {
+        if (!unit.isDead && !IsDestroyed)
+            OnCannonReachesTarget();
+    };
+
+    protected virtual void OnCannonReachesTarget()
+    {
+        StartCoolDown();
+        Release();
+    }
+
+    protected override void OnUnitDeath() => OnCannonReachesTarget();
+
+    protected void PlayWhenHandsComeDown(IReadOnlyList<ParticleEmitter> effects)
+    {
+        foreach (var effect in effects)
+            animEventHandler.GolemHandsDownEvent += effect.Play;
+    }
+}

@@ -1,0 +1,54 @@
+using Ruckzam.Game.Combat.Attacks;
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Units;
+using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Core.Cameras;
+
+namespace Ruckzam.Game.Combat.Bosses;
+
+/// <summary>A boss's entrance, footsteps and loot. The entrance runs in real time, while the camera holds game time still.</summary>
+public sealed class BossEventListener : UniqueAIIdentifier
+{
+    const float ENTRANCE_DELAY = 1.5f;
+
+    public float waitDurationOffset;
+    public required AudioManager.SoundTag soundTag;
+    public ParticleEmitter? leftFootPuff;
+    public ParticleEmitter? rightFootPuff;
+
+    Animator animator = null!;
+
+    protected override void OnStart()
+    {
+        animator = Node.GetInChildren<Animator>();
+        animator.UseRealTime = true;
+
+        var animEventHandler = Node.GetInChildren<AIAnimEventHandler>();
+        animEventHandler.EntranceEndedEvent += () => animator.UseRealTime = false;
+        animEventHandler.LeftFootTakingStepsEvent += () => TakeStep(leftFootPuff);
+        animEventHandler.RightFootTakingStepsEvent += () => TakeStep(rightFootPuff);
+        Node.Get<AIUnitController>().UnitDeathEvent += OnUnitDeathEvent;
+        CameraManager.instance.CameraRoutineEndedEvent += OnCameraRoutineEndedEvent;
+        StartRoutine(EntranceRoutine());
+    }
+
+    IEnumerator<Wait> EntranceRoutine()
+    {
+        yield return Wait.RealSeconds(waitDurationOffset + ENTRANCE_DELAY);
+        animator.SetTrigger("Entrance");
+        AudioManager.instance.PlaySoundEffect(soundTag);
+    }
+
+    static void TakeStep(ParticleEmitter? puff)
+    {
+        puff?.Play();
+        AudioManager.instance.PlaySoundEffect(AudioManager.SoundTag.Boss_Step);
+    }
+
+    void OnCameraRoutineEndedEvent() => animator.SetTrigger("Walk");
+
+    void OnUnitDeathEvent(BaseUnitController _)
+    {
+        CameraManager.instance.CameraRoutineEndedEvent -= OnCameraRoutineEndedEvent;
+    }
+}
