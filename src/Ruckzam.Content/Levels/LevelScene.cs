@@ -8,6 +8,7 @@ using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Levels.Hud;
 using Ruckzam.Content.Levels.Pickups;
 using Ruckzam.Content.Levels.Spawning;
+using Ruckzam.Content.Levels.Talents;
 using Ruckzam.Content.Levels.Talents.Panel;
 using Ruckzam.Game.Core;
 using Ruckzam.Game.Core.Audio;
@@ -35,6 +36,7 @@ public static class LevelScene
         .. ArenaCatalogue.All[levelIndex].Nodes(),
         Cameras(),
         EnemySystems.Build(),
+        TalentPools.Node(),
         Spawners(),
         Gems.Systems(),
         DamageNumbers(),
@@ -49,7 +51,7 @@ public static class LevelScene
             specialSkillDatabaseSO = new() { name = "Skills", specialSkillArray = [] },
             loadedData = new GameplayData { levelIndex = levelIndex },
         },
-        new LevelProgressSaver { saveInterval = 5, cardDataBase = TalentPanels.NoCards, bossCardDataBase = TalentPanels.NoCards },
+        new LevelProgressSaver { saveInterval = 5, cardDataBase = TalentCatalogue.Cards, bossCardDataBase = TalentCatalogue.BossCards },
         new GameManager(),
         new GameStarter { autoStart = true },
         new InputManager { frameDeltaSmoothing = 0 },

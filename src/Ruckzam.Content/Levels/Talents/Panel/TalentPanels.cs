@@ -8,8 +8,6 @@ namespace Ruckzam.Content.Levels.Talents.Panel;
 /// <summary>The offers of three cards: after a level-up, and for a boss's gem.</summary>
 public static class TalentPanels
 {
-    public static readonly TalentCardDatabaseSO NoCards = new() { name = "Cards", cards = [] };
-
     public static Node Build()
     {
         var tree = TreeDiagram.Build(out var arrows);
@@ -17,13 +15,14 @@ public static class TalentPanels
             .Add(new NormalTalentCardHolder
             {
                 okButton = parts.Ok, cardName = parts.Name, cardDefinition = parts.Definition,
-                cardDatabase = NoCards, talentTreeShowns = [], switchableTalentTrees = [],
+                cardDatabase = TalentCatalogue.Cards, talentTreeShowns = TalentCatalogue.TreesShown,
+                switchableTalentTrees = TalentCatalogue.ChallengeSwitches,
             });
         var boss = Offer<BossCardDataContainer>("BOSS REWARD!", Role.Premium, UiColors.Violet, null, [], out parts)
             .Add(new BossTalentCardHolder
             {
                 okButton = parts.Ok, cardName = parts.Name, cardDefinition = parts.Definition,
-                cardDatabase = NoCards, bossTalentCardsList = [],
+                cardDatabase = TalentCatalogue.BossCards, bossTalentCardsList = TalentCatalogue.BossCards.cards,
             });
         return Layer("Talent panels", regular, boss,
             new TalentPanelManager { panelHolder = regular, bossPanelHolder = boss, talentTreeButtonPositions = tree });

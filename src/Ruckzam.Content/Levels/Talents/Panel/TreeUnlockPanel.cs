@@ -16,7 +16,7 @@ internal static class TreeUnlockPanel
         .Ref(out CanvasVisibilityController visibility)
         .Add(new UnlockTalentTreePanelController
         {
-            treesSprite = [],
+            treesSprite = TalentCatalogue.TreePictures,
             treeNameText = tree, treeImg = picture, treeFirstTalentNameText = firstTalent, treeDescription = description,
             button = close, canvasVisibility = visibility,
         });
