@@ -25,6 +25,21 @@ public sealed partial class Driver
         Wait(1);
     }
 
+    /// <summary>The same, and then closes the offers and gifts that greet the player.</summary>
+    public void OpenQuietMenu(PlayerProgress? progress = null)
+    {
+        OpenMenu(progress);
+        DismissPopupsUntil(() => false);
+    }
+
+    /// <summary>Closes popup after popup, until the condition holds or no more come.</summary>
+    public void DismissPopupsUntil(Func<bool> isDone)
+    {
+        Node? Exit() => Tappables.Select(tappable => tappable.Node).FirstOrDefault(node => node.Name is "Close" or "Collect button");
+
+        for (Wait(0.6f); !isDone() && Exit() is { } exit; Wait(1.2f)) Tap(exit);
+    }
+
     /// <summary>Writes a player's past while the game is closed.</summary>
     public void Seed(PlayerProgress progress)
     {

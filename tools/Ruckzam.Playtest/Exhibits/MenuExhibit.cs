@@ -18,7 +18,7 @@ internal sealed class MenuExhibit : Exhibit
             game.Shot(PathOf($"{name}.png"));
         }
 
-        game.OpenMenu(new() { LevelsCompleted = 6, Gold = 128_400, Diamonds = 1250, Stamina = 45, Chips = 86 });
+        game.OpenQuietMenu(new() { LevelsCompleted = 6, Gold = 128_400, Diamonds = 1250, Stamina = 45, Chips = 86 });
         game.Tap("Next level");
         for (var level = 8; level > 0; level--)
         {

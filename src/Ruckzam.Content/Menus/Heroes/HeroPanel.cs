@@ -16,7 +16,7 @@ public static class HeroPanel
     private static readonly HeroMenuManager.HeroInfo[] heroes =
     [
         new(CharacterType.Male, "Bo",
-            "A scrapyard digger with a lamp on his hat and room in his pack. He has never left a good bolt lying.",
+            "A scrapyard digger with a lamp on his hat and room in his pack. In all his years he has never left a good bolt lying.",
             CurrencyItems.Diamond.Times(0)),
         new(CharacterType.Female, "Kira",
             "A tinkerer who takes robots apart faster than they are built. She fights just as well as Bo, and in better goggles.",
@@ -40,7 +40,7 @@ public static class HeroPanel
                 showcase.Grow(),
                 Panel(Title().Tint(UiColors.Amber).Ref(out Label name), Paragraph().Height(156).Ref(out Label description)).Gap(6),
                 deploy.Named("Deploy button").Sound(ButtonSound.Confirm)).Pad(36, 36, 36, 48).UnderTopBar(),
-            IconButton("Back", Icons.ArrowLeft, size: 144).Ref(out Button back).Pin(Anchor.BottomLeft, 36, 66));
+            TextButton("Back", Role.Plain, ButtonSize.Small).Height(144).Ref(out Button back).Pin(Anchor.BottomLeft, 36, 66));
 
         menu.Panels.Add(panel);
         menu.Systems.Add(new HeroMenuManager

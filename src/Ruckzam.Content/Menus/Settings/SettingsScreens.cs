@@ -43,7 +43,8 @@ public static class SettingsScreens
             collapseDuration = 0.15f, collapseEase = Ease.InQuad, collapseFadeDuration = 0.15f,
         };
         foreach (var item in items) item.OnTap(menu.ToggleMenu);
-        return Stack(Layer("Items", items).Add(group), main, menu).Named("Settings menu");
+        var tray = Stack().Skin(Skins.Panel).Size(180, 456).Pin(Anchor.Top, y: 24);
+        return Stack(Layer("Items", [tray, .. items]).Add(group), main, menu).Named("Settings menu");
     }
 
     internal static Node Settings()

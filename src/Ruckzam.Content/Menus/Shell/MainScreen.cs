@@ -45,7 +45,7 @@ public sealed class MainScreen
     /// <summary>Room of 888 by 132 under the top bar.</summary>
     public Node PassStrip { get; } = Stack().Named("Pass strip").Size(888, 132).Pin(Anchor.TopLeft, 24, -144);
 
-    /// <summary>Room of 720 by 180 above the play button, between the level's arrows.</summary>
+    /// <summary>Room of 720 by 180 above the play button.</summary>
     public Node TimerRewards { get; } = Stack().Named("Timer rewards").Size(720, 180).Pin(Anchor.Top, y: -1296);
 
     /// <summary>To the left of the play button. Its gate is already on it.</summary>
