@@ -1,4 +1,5 @@
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Game.Levels.Catalogue;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Spawning;
@@ -51,15 +52,12 @@ public class LevelStatusTests
     [Theory]
     [InlineData(null, 1)]
     [InlineData(2, 2)]
-    [InlineData(3, 1)]
+    [InlineData(8, 1)]
     [InlineData(-1, 1)]
     public void Without_a_hand_off_for_a_known_level_the_scene_writes_its_own(int? handedOff, int played) => Fresh.Run(game =>
     {
         if (handedOff is not null) game.PutFile("n_GameplayData.kavro", $$"""{"levelIndex":{{handedOff}}}""");
-        game.Open(Catalogue(levels: 3), new Node("Run", new GameInitializer {
-            specialSkillDatabaseSO = new() { name = "Skills", specialSkillArray = [] },
-            loadedData = new GameplayData { levelIndex = 1 },
-        }));
+        game.Launch(LevelCatalogue.Levels[1].GetBuildIndex());
         Assert.Equal(played, GameInitializer.instance.loadedData.levelIndex);
         Assert.Contains($"\"levelIndex\":{played}", game.ReadFile("n_GameplayData.kavro"));
     });
