@@ -16,9 +16,10 @@ internal static class RewardDisplay
     public static Node Build()
     {
         var confetti = UiEffects.Confetti.Waiting();
-        var rewards = Stack(
-            Glow(UiColors.Amber.WithAlpha(0.6f), 1200), Rays(UiColors.Amber, 1260), UiEffects.Sparkles.Scaled(1.5f).Playing(),
-            ScrollUpTo(1080, CentredGrid(4).Pad(36, 96).Holding(cells)).Width(984).As(out var grid));
+        var rewards = Column(
+            Glow(UiColors.Amber.WithAlpha(0.6f), 1200), Rays(UiColors.Amber, 1260), confetti.Node,
+            ScrollUpTo(1080, CentredGrid(4).Pad(36, 96).Holding(cells)).Width(984).As(out var grid),
+            UiEffects.Sparkles.Scaled(1.5f).Playing());
         // Drawn after the rays, though it stands above them.
         var ribbon = Ribbon("", Role.Main).Width(1032).Pin(Anchor.Top, y: 204).Pivot(Anchor.Top).Ref(out Label header);
         var done = TextButton("Collect", Role.Claim, ButtonSize.Large).Sound(ButtonSound.Confirm).Shiny();
@@ -29,10 +30,11 @@ internal static class RewardDisplay
         };
         rules.PopupShownEvent += () =>
         {
+            grid.Get<ScrollView>().Offset = 0;
             confetti.Play();
             AudioManager.instance.PlaySoundEffect(AudioManager.SoundTag.Money_Plural);
         };
-        return Overlay("Reward popup", Sheet(UiColors.Ink.WithAlpha(0.6f)), Column(rewards, done, ribbon).Gap(48).Nudge(0, -60), confetti.Node)
+        return Overlay("Reward popup", Sheet(UiColors.Ink.WithAlpha(0.6f)), Column(rewards, done, ribbon).Gap(48).Nudge(0, -60))
             .RunBy(rules);
     }
 }
