@@ -10,6 +10,7 @@ using Ruckzam.Content.Levels.Pickups;
 using Ruckzam.Content.Levels.Spawning;
 using Ruckzam.Content.Levels.Talents;
 using Ruckzam.Content.Levels.Talents.Panel;
+using Ruckzam.Content.Menus.Popups;
 using Ruckzam.Game.Core;
 using Ruckzam.Game.Core.Audio;
 using Ruckzam.Game.Core.Cameras;
@@ -41,6 +42,7 @@ public static class LevelScene
         Gems.Systems(),
         DamageNumbers(),
         LevelScreen.Build(),
+        .. CommonPopups.ForLevel(),
         new Node("Pools", new PoolingManager { poolRecipes = [] }),
     ];
 

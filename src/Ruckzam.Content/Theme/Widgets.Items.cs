@@ -16,8 +16,8 @@ public static partial class Widgets
         Node Covered(string name, Sprite? mark) => Layer(name,
             Layer("Shade").Skin(TierFrames.Shade).Untouchable(), Icon(mark, size * 0.5f)).Inactive();
 
-        var dots = TierFrames.Marks.Select(mark => Picture(mark, size * 0.56f, size * 0.24f).Pin(Anchor.Top, y: size * 0.05f).Inactive())
-            .ToList();
+        var dots = TierFrames.Marks
+            .Select(mark => Picture(mark, size * 0.56f, size * 0.24f).Pin(Anchor.Top, y: size * 0.05f).Inactive()).ToList();
         var amount = size < CELL ? Body().Styled(style => style with { Size = TypeSize.CAPTION }) : Body();
         return Stack(
                 Icon(null, size * 0.74f).Nudge(0, size * 0.025f).Shiny(enabled: false).Ref(out Image picture).Ref(out Shine shine),
@@ -37,7 +37,8 @@ public static partial class Widgets
         .Add(new GameItemView { button = button, icon = icon, itemDatabase = ItemCatalogue.Database });
 
     /// <summary>A cell that shows an authored item from the start.</summary>
-    public static Node ItemCell(StaticItem<CommonItemDataSO> shown, float size = CELL) => ItemCell(size).Named($"{shown.item.itemName} cell")
+    public static Node ItemCell(StaticItem<CommonItemDataSO> shown, float size = CELL) => ItemCell(size)
+        .Named($"{shown.item.itemName} cell")
         .With(cell => cell.Get<GameItemView>().Initialize(ItemCatalogue.Database.GenerateItem(shown.item, shown.amount)));
 
     /// <summary>For the rules that spawn cells themselves.</summary>

@@ -4,10 +4,10 @@ namespace Ruckzam.Content.Theme;
 
 public static partial class Widgets
 {
-    /// <summary>A <see cref="Popup(string, IEnumerable{SceneObject})"/> with the close button that <see cref="RunBy"/> binds.</summary>
+    /// <summary>A popup with the close button that <see cref="RunBy"/> binds.</summary>
     public static Node Dialog(string title, params IEnumerable<SceneObject?> parts) => Popup(title, out _, parts);
 
-    /// <summary>Gives a dialog, popup or overlay its rules. Its node "Window" pops in and out, and its button "Close" hides it.</summary>
+    /// <summary>Gives a popup or overlay its rules. Its node "Window" pops in and out, and its button "Close" hides it.</summary>
     /// <param name="onClose">What that button does instead.</param>
     public static Node RunBy<T>(this Node popup, T rules, Action<T>? onClose = null) where T : BasePopup<T>
     {

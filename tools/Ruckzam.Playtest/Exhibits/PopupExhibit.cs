@@ -53,12 +53,14 @@ internal sealed class PopupExhibit : Exhibit
         loot.ForEach(InventoryManager.instance.AddToInventory);
         (string Name, Action Open)[] popups =
         [
-            ("rewards", () => ResourceDisplayPopup.instance.ShowItems(loot, "Here's your autoplay rewards!", skipResourceAnimation: true)),
+            ("rewards", () => ResourceDisplayPopup.instance.ShowItems(loot, "Here's your autoplay rewards!",
+                skipResourceAnimation: true)),
             ("inventory", InventoryPopup.instance.Show),
             ("item", () => PopupManager.instance.ShowItemDetails(loot[0])),
             ("equipment", () => PopupManager.instance.ShowItemDetails(loot[5])),
             ("group", () => PopupManager.instance.ShowItemDetails(GroupItems.RareGear.Times(1).GenerateItem())),
-            ("question", () => ModalQuestionPopup.instance.Show("Are you sure you want to lose this supply package?", null, "No", () => { }, "Yes")),
+            ("question", () => ModalQuestionPopup.instance.Show("Are you sure you want to lose this supply package?",
+                null, "No", () => { }, "Yes")),
             ("reminders", NotificationPermissionPopup.instance.Show),
             ("ad-pass", () => AdPassSequencePopup.instance.ShowSequence(() => { })),
         ];
@@ -71,16 +73,17 @@ internal sealed class PopupExhibit : Exhibit
     }
 
     private static Node Samples() => Screen("Widgets", 0, Backdrop(), Column(
-        Row(Badged(IconButton("Home", Icons.Home), NotificationType.Plain), Badged(IconButton("Info", Icons.Info), NotificationType.WithNumber),
-            Spacer(), SettingsScreens.MoreButton()),
+        Row(Badged(IconButton("Home", Icons.Home), NotificationType.Plain),
+            Badged(IconButton("Info", Icons.Info), NotificationType.WithNumber), Spacer(), SettingsScreens.MoreButton()),
         Spacer(),
         Grid(4, gear.Items.Select(item => ItemCell(item.Times(1)))),
         Row(Enum.GetValues<ItemIcon.State>().Select(state =>
-            ItemCell(CurrencyItems.Gold.Times(12345), 144).With(cell => cell.Get<ItemIcon>().SetState(state)))).Add(ItemSlot(Icons.Plus, size: 144)),
+            ItemCell(CurrencyItems.Gold.Times(12345), 144).With(cell => cell.Get<ItemIcon>().SetState(state))))
+            .Add(ItemSlot(Icons.Plus, size: 144)),
         Row(AdOfferCard(CurrencyItems.Gold.Times(300), "gallery", "galleryone").Grow(),
             AdOfferCard(CurrencyItems.WeaponChip.Times(5), "gallery", "gallerytwo").Grow(),
             Column(RewardedButton("Double", "gallery"), PriceButton("Buy", CurrencyItems.Diamond.Times(30), Role.Main))),
-        Well(ItemRows.Skill.Build().With(row => row.Get<SkillDetailsView>().Initialize("Bullets hit 10% harder.", RankColor.Blue, true)),
+        Well(ItemRows.Skill.Build().With(row => row.Get<SkillDetailsView>().Initialize("Damage +10%.", RankColor.Blue, true)),
             ItemRows.Skill.Build().With(row => row.Get<SkillDetailsView>().Initialize("Curses spread.", RankColor.Yellow, false))))
         .Fill(48));
 

@@ -52,5 +52,6 @@ public static class ItemPopups
 
     private static Node Summary(out ItemIcon icon, out Label name, out Label description) => Row(
         ItemFrame(264).Ref(out icon),
-        Column(Heading().AlignLeft().Ref(out name), Paragraph().Muted().AlignLeft().Ref(out description)).Gap(6).Grow()).Gap(36).Pad(0, 12);
+        Column(Heading().AlignLeft().Ref(out name), Paragraph().Muted().AlignLeft().Ref(out description)).Gap(6).Grow())
+        .Gap(36).Pad(0, 12);
 }

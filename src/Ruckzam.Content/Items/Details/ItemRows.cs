@@ -21,7 +21,8 @@ public static class ItemRows
     public static readonly Template<SkillDetailsView> Skill = new("Skill", () =>
         Row(Icon(null, 66).Ref(out Image mark), Caption().AlignLeft().Grow().Ref(out Label text)).Add(new SkillDetailsView
         {
-            description = text, statusIcon = mark, tierColors = Tiers.TextColors, lockedSprite = lockedMark, unlockedSprite = unlockedMark,
+            description = text, statusIcon = mark, tierColors = Tiers.TextColors,
+            lockedSprite = lockedMark, unlockedSprite = unlockedMark,
         }));
 
     /// <summary>Where an item is obtained.</summary>

@@ -37,6 +37,7 @@ internal static class GainToasts
     private static TypeConfig Config(GainType type, string name, Sprite icon, Color accent) =>
         new(name, type, icon, Sprite.FromShapes($"{name} toast", 120, 120, $"""
             <rect width="120" height="120" rx="42" fill="{UiColors.Ink.ToHex()}"/>
-            <rect x="9" y="9" width="102" height="102" rx="33" fill="{UiColors.Indigo.ToHex()}" stroke="{accent.ToHex()}" stroke-width="6"/>
+            <rect x="9" y="9" width="102" height="102" rx="33" fill="{UiColors.Indigo.ToHex()}"
+              stroke="{accent.ToHex()}" stroke-width="6"/>
             """, new Borders(48)), accent);
 }

@@ -21,9 +21,9 @@ public static class SettingsScreens
         </g>
         """);
 
-    /// <summary>Sound, music and vibration. They apply the stored settings to their scene, so keep them active from its start.</summary>
-    public static Node Toggles() => Well(Toggle(ButtonName.Sound), Divider(), Toggle(ButtonName.Music), Divider(), Toggle(ButtonName.Vibration))
-        .Gap(12).Pad(36, 24);
+    /// <summary>Sound, music and vibration. They apply the stored settings: keep them active from the start.</summary>
+    public static Node Toggles() =>
+        Well(Toggle(ButtonName.Sound), Divider(), Toggle(ButtonName.Music), Divider(), Toggle(ButtonName.Vibration)).Gap(12).Pad(36, 24);
 
     /// <summary>The top bar's button "More", from under which "Settings" and "Inventory" slide down.</summary>
     public static Node MoreButton()
@@ -52,7 +52,8 @@ public static class SettingsScreens
         var namePanel = Column(
             Row(Field("Your name", PlayerNameInputPopup.LONGEST_NAME).Grow().Ref(out TextField input),
                 TextButton("Save", Role.Claim, ButtonSize.Small).Sound(ButtonSound.Confirm).Ref(out Button save)),
-            Caption($"{PlayerNameInputPopup.SHORTEST_NAME} to {PlayerNameInputPopup.LONGEST_NAME} characters").Muted()).Gap(6).Inactive();
+            Caption($"{PlayerNameInputPopup.SHORTEST_NAME} to {PlayerNameInputPopup.LONGEST_NAME} characters").Muted())
+            .Gap(6).Inactive();
         input.SubmittedEvent += _ => save.Click();
 
         void OpenNamePanel()
@@ -62,7 +63,8 @@ public static class SettingsScreens
         }
 
         return Dialog("Settings",
-                Card(Row(Tile(UiColors.Blue, 144, Icon(SvgFiles.Load("hero-bo"), 120)), Heading().AlignLeft().Grow().Ref(out Label name),
+                Card(Row(Tile(UiColors.Blue, 144, Icon(SvgFiles.Load("hero-bo"), 120)),
+                    Heading().AlignLeft().Grow().Ref(out Label name),
                     TextButton("Rename", Role.Plain, ButtonSize.Small).OnTap(OpenNamePanel)), namePanel).Gap(24),
                 Toggles(),
                 TextButton("Privacy policy", Role.Plain, ButtonSize.Small).Ref(out Button privacy))

@@ -9,7 +9,8 @@ public sealed class SlicedFill : Component
     public required UiRect fill;
     public float ratio;
 
-    public void SetRatio(float shown) => fill.Width = Node.Get<UiRect>().Size.X * (shown < EMPTY_BELOW ? 0 : MathF.Max(shown, minRatio));
+    public void SetRatio(float shown) =>
+        fill.Width = Node.Get<UiRect>().Size.X * (shown < EMPTY_BELOW ? 0 : MathF.Max(shown, minRatio));
 
     /// <summary>The authored ratio, not the one last set.</summary>
     public float GetRatio() => ratio;

@@ -27,7 +27,8 @@ public sealed class AdsItemOffer : Component
         Node.GetInChildren<ItemIcon>().SetItemIcon(offeredItem.item, offeredItem.amount, ItemIcon.State.Shine);
     }
 
-    private void ShowWatches() => watchesLabel.Text = $"{limitedRewardController.GetWatchesLeft()}/{limitedRewardController.maxWatches}";
+    private void ShowWatches() =>
+        watchesLabel.Text = $"{limitedRewardController.GetWatchesLeft()}/{limitedRewardController.maxWatches}";
 
     private void Grant()
     {

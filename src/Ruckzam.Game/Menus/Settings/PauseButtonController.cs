@@ -6,7 +6,7 @@ namespace Ruckzam.Game.Menus.Settings;
 /// <summary>The name of a value is the setting's preference key.</summary>
 public enum ButtonName { Sound, Music, Vibration }
 
-/// <summary>One on/off setting. Its start is what applies the stored setting to a scene, so it must be active from the start.</summary>
+/// <summary>One on/off setting. Only its start applies the stored setting to a scene, so it must start active.</summary>
 public sealed class PauseButtonController : Component
 {
     public required ButtonName buttonName;

@@ -10,7 +10,8 @@ public class ControlTests
     [Fact]
     public void A_button_keeps_one_badge_that_counts_while_it_shows() => Fresh.Run(game =>
     {
-        game.OpenPopupsOver(TextButton("Counted", Role.Main).Ref(out UiRect counted), TextButton("Plain", Role.Main).Ref(out UiRect plain));
+        game.OpenPopupsOver(TextButton("Counted", Role.Main).Ref(out UiRect counted),
+            TextButton("Plain", Role.Main).Ref(out UiRect plain));
         var badges = NotificationManager.instance;
         Notification Create(UiRect button, NotificationType type) =>
             badges.CreateNotification(button, type, NotificationLocation.TopRight, NotificationAnimationType.Shake);
@@ -36,7 +37,8 @@ public class ControlTests
     public void A_badge_rises_and_comes_back_round_after_round(NotificationAnimationType animation, float height) => Fresh.Run(game =>
     {
         game.OpenPopupsOver(TextButton("Shop", Role.Main).Ref(out UiRect button));
-        var badge = NotificationManager.instance.CreateNotification(button, NotificationType.Plain, NotificationLocation.Center, animation);
+        var badge = NotificationManager.instance
+            .CreateNotification(button, NotificationType.Plain, NotificationLocation.Center, animation);
         game.Wait(15);
         var heights = new List<float>();
         for (var frame = 0; frame < 900; frame++)

@@ -71,9 +71,9 @@ public class PopupTests
         Fresh.Run(game =>
         {
             game.OpenPopupsOver();
-            var calls = 0;
+            var (calls, diamond) = (0, CurrencyItems.Diamond);
             ResourceDisplayPopup.instance.ShowItems(
-                [CurrencyItems.Diamond.Stack(5), CurrencyItems.Stamina.Stack(9), CurrencyItems.Gold.Stack(3), CurrencyItems.Diamond.Stack(7)],
+                [diamond.Stack(5), CurrencyItems.Stamina.Stack(9), CurrencyItems.Gold.Stack(3), diamond.Stack(7)],
                 "Yours!", () =>
                 {
                     calls++;

@@ -2,6 +2,8 @@ using Ruckzam.Content.Items;
 using Ruckzam.Content.Theme;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Items.Inventory;
+using Ruckzam.Game.Menus.Energy;
+using Ruckzam.Game.Menus.Popups;
 using Ruckzam.Game.Menus.Rewarded;
 using static Ruckzam.Content.Theme.Widgets;
 
@@ -40,6 +42,23 @@ public class RewardedButtonTests
     });
 
     [Fact]
+    public void In_the_menu_a_skipped_advertisement_only_shows_a_toast_and_the_button_works_again() => Fresh.Run(game =>
+    {
+        game.OpenMenu();
+        EnergyPopup.instance.Show();
+        game.TapSettled("Free");
+        game.TapSettled("Close");
+        game.Until("Error displaying ad. Wait a little bit, then try again please.", seconds: 2);
+        Assert.False(ResourceDisplayPopup.instance.isShown);
+
+        game.Wait(5);
+        game.Tap("Free", times: 2);
+        game.Wait(0.5f);
+        Assert.False(ToastMessagePopup.instance.isShown);
+        game.Until("Collect", seconds: 5);
+    });
+
+    [Fact]
     public void Five_watches_with_waits_between_lock_an_offer_for_six_hours_across_a_restart()
     {
         using var profile = new Profile();
@@ -72,7 +91,8 @@ public class RewardedButtonTests
     [Fact]
     public void A_lock_whose_date_no_longer_parses_ends_and_the_watches_left_are_kept() => Fresh.Run(game =>
     {
-        game.PutFile($"{ID}.kavro", """{"globalLock":false,"localLock":true,"watchesLeft":2,"localTimeString":"?","globalTimeString":"?"}""");
+        game.PutFile($"{ID}.kavro",
+            """{"globalLock":false,"localLock":true,"watchesLeft":2,"localTimeString":"?","globalTimeString":"?"}""");
         OpenOffer(game);
         game.Expect("2/5");
         game.Tap("Free");
