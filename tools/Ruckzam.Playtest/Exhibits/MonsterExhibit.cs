@@ -1,4 +1,5 @@
 using Ruckzam.Content.Combat.Enemies;
+using Ruckzam.Content.Combat.Specials.Models;
 using Ruckzam.Content.Modelling;
 using Ruckzam.Playtest.Driving;
 
@@ -26,7 +27,7 @@ public sealed class MonsterExhibit : Exhibit
             .. Monsters.Select(monster => monster.Model).OrderBy(model => model.Shadow),
         ];
         foreach (var (side, heading) in new[] { ("front", 165), ("side", 110), ("back", 20) })
-            sheet.Shoot(PathOf($"all-{side}.png"), all.Select(model => Turned(model.Build(), heading)), 4, cell: 5.5f, GAME_PITCH);
+            sheet.Shoot(PathOf($"all-{side}.png"), all.Select(model => Turned(Figure(model), heading)), 4, cell: 5.5f, GAME_PITCH);
 
         var clips = Monsters.SelectMany(monster => monster.States.Skip(1).Where(state => state.Name != "idle")
             .Select(state => (monster.Model, State: state)));
@@ -35,6 +36,15 @@ public sealed class MonsterExhibit : Exhibit
             var poses = rows.SelectMany(row => moments.Select(moment => Turned(Posed(row.Model, row.State, moment), 145)));
             sheet.Shoot(PathOf($"poses-{page + 1}.png"), poses, moments.Length, cell: 5.5f, GAME_PITCH);
         }
+    }
+
+    private static Node Figure(Model model)
+    {
+        var states = Monsters.FirstOrDefault(monster => monster.Model == model).States;
+        var figure = states is [_, ..] ? model.Rig(states) : model.Build();
+        if (model == BulwarkModel.Model)
+            figure.Add(new Node("Back", BulwarkModel.Shield.Build()) { LocalPosition = new Vector3(0, 1.1f, -0.6f) });
+        return figure;
     }
 
     private static Node Posed(Model model, AnimatorState state, float moment)

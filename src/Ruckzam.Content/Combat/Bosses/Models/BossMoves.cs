@@ -19,7 +19,9 @@ internal static class BossMoves
         .Stretch("body", Wave(0.035f)).Pitch("head", Wave(3, lag: 0.15f)).Pitch("jaw", Hop(8));
 
     private static readonly Motion Crouch = [(0, 0), (0.12f, 1), (0.3f, 0), (1.3f, 0), (1.45f, 0.8f), (1.7f, 0)];
-    private static readonly Motion Roar = [(0.12f, 0), (0.32f, 1.1f), (0.45f, 1), (1.25f, 1), (1.45f, 0)];
+
+    /// <summary>How far into its roar a boss is, over the seconds of its entrance.</summary>
+    public static readonly Motion Roar = [(0.12f, 0), (0.32f, 1.1f), (0.45f, 1), (1.25f, 1), (1.45f, 0)];
 
     private static readonly Clip Entrance = Clip.Once(1.7f)
         .Pitch("armR", Roar * -55).Roll("armR", Roar * (Wave(6, times: 5) + 35)).Mirror()
@@ -29,16 +31,20 @@ internal static class BossMoves
         .TimedInSeconds();
 
     /// <param name="manner">What this boss does on top of the shared clips, as one cycle.</param>
-    public static AnimatorState[] With(Clip manner, params AnimatorState[] attacks) =>
+    public static AnimatorState[] With(Clip manner, params AnimatorState[] attacks) => With(manner, clip => clip, attacks);
+
+    /// <param name="flourish">Adds this boss's own gesture to the entrance, in seconds.</param>
+    public static AnimatorState[] With(Clip manner, Func<Clip, Clip> flourish, params AnimatorState[] attacks) =>
     [
         new("Walk", Walk.Plus(manner)) { FadeIn = 0.2f },
         new("idle", Breathe.Plus(manner)) { FadeIn = 0.2f },
-        Whole("Entrance", Entrance.Plus(manner), next: "idle"),
+        Whole("Entrance", Entrance.Plus(flourish(Clip.Once(Entrance.Duration)).TimedInSeconds()).Plus(manner), next: "idle"),
         .. attacks,
     ];
 
     /// <summary>A state that always plays to its end, so that the rules get all its events.</summary>
-    public static AnimatorState Whole(string name, Clip clip, string? next) => new(name, clip) { Uninterruptible = true, Next = next };
+    public static AnimatorState Whole(string name, Clip clip, string? next) =>
+        new(name, clip) { Uninterruptible = true, Next = next };
 
     /// <summary>Rises to 1 between the first two times and falls back to 0 between the last two.</summary>
     public static Motion During(float start, float full, float fading, float end) => [(start, 0), (full, 1), (fading, 1), (end, 0)];

@@ -53,6 +53,7 @@ internal static class BossParts
     public static Shape Flame()
     {
         var tongue = Tube(6, (0, 0, 0, 0.16f), (0, 0.25f, 0, 0.3f), (0.06f, 0.6f, 0, 0.16f), (-0.06f, 1.05f, 0, 0));
-        return (tongue.Paint(Amber, Shot) + tongue.Scale(0.62f).Roll(-32).At(0.14f, 0, 0).Mirror().Paint(Amber)).Glow().Outline(0.3f);
+        return (tongue.Paint(Amber, Shot) + tongue.Scale(0.62f).Roll(-32).At(0.14f, 0, 0).Mirror().Paint(Amber)).Glow()
+            .Outline(0.3f);
     }
 }

@@ -19,11 +19,13 @@ public static class CinderModel
 
     private static readonly Clip Torch = Clip.Once(3.1f)
         .Pitch("armR", Rearing * -125 + Slamming * -10).Roll("armR", Rearing * 15).Mirror()
-        .Pitch("body", Rearing * -18 + Slamming * 26 + Lighting * 24).Stretch("body", Rearing * 0.12f + (Slamming + Lighting) * -0.14f)
+        .Pitch("body", Rearing * -18 + Slamming * 26 + Lighting * 24)
+        .Stretch("body", Rearing * 0.12f + (Slamming + Lighting) * -0.14f)
         .Pitch("armR", Raising * -95).Pitch("torch", Raising * 85 + Lighting * 95).Roll("body", Raising * 10 + Lighting * -10)
         .Yaw("body", Lighting * -24).Grow("flame", Raising * 1.1f + Lighting * 0.5f).Stretch("flame", Wave(0.2f, times: 5))
         .Pitch("jaw", (Rearing + Raising) * 32).Grow("flueL", Rearing + Lighting).Grow("flueR", Rearing + Lighting)
-        .Event(1.2f, "ShootingStarted").Event(1.6f, "ShowHandFire").Event(2.2f, "ActivateFireGround").Event(3, "AttackSequenceEnded")
+        .Event(1.2f, "ShootingStarted").Event(1.6f, "ShowHandFire").Event(2.2f, "ActivateFireGround")
+        .Event(3, "AttackSequenceEnded")
         .TimedInSeconds();
 
     public static readonly AnimatorState[] States = BossMoves.With(Flicker, BossMoves.Whole("attack", Torch, next: "idle"));
@@ -32,14 +34,16 @@ public static class CinderModel
 
     private static Part[] Parts()
     {
-        var pot = Lathe(14, (0, 0.5f), (0.75f, 0.55f), (1.15f, 1), (1.15f, 1.45f), (0.95f, 1.95f), (0.75f, 2.2f)).Paint(Rubber, Iron);
+        var pot =
+            Lathe(14, (0, 0.5f), (0.75f, 0.55f), (1.15f, 1), (1.15f, 1.45f), (0.95f, 1.95f), (0.75f, 2.2f)).Paint(Rubber, Iron);
         var lid = Dome(0.8f, 0.68f, 12).At(0, 2.2f, 0).Paint(Rubber, Iron);
         var fire = pot.Without(p => p.Y is < 1 or > 1.95f || p.Z < 0.65f).At(0, 0.01f, 0.03f).Paint(Shot, Amber).Glow().Outline(0);
         var bar = Tube(4, (0, 1, 1.22f, 0.08f), (0, 1.4f, 1.25f, 0.1f), (0, 1.8f, 1.16f, 0));
         var shoulder = Dome(0.5f, 0.45f).Roll(-35).At(1.1f, 1.9f, 0).Paint(Rust)
             + Tube(7, (1.1f, 1.95f, 0, 0.24f), (1.6f, 1.45f, 0, 0.22f), (1.6f, 1.15f, 0.6f, 0.26f)).Paint(Iron);
         var brazier = Lathe(8, (0, -0.55f), (0.16f, -0.5f), (0.2f, 0), (0.5f, 0.35f), (0.5f, 0.5f)).Paint(Rust, Brass)
-            + Disc(0.5f).At(0, 0.48f, 0).Paint(Amber).Glow() + Spike(0.11f, 0.4f, 4).Pitch(15).At(0, 0.45f, 0.46f).Around(6).Paint(Rubber);
+            + Disc(0.5f).At(0, 0.48f, 0).Paint(Amber).Glow()
+            + Spike(0.11f, 0.4f, 4).Pitch(15).At(0, 0.45f, 0.46f).Around(6).Paint(Rubber);
         return
         [
             Bone("body", new(0, 0.6f, 0),

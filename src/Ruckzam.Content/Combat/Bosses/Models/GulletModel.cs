@@ -37,10 +37,15 @@ public static class GulletModel
         var palate = Disc(1.15f, 14).Scale(1, 1, 0.8f).Paint(Magenta.Darker(0.65f));
         var wart = Dome(0.15f, 0.1f, 5).Forward().Paint(Lime).Outline(0.3f);
         var bulge = Ball(0.42f).At(0.62f, 2.02f, 0.8f).Paint(skin);
-        var drip = Tube(5, (0, 1.2f, 0.6f, 0.18f), (0, 1.12f, 0.88f, 0.16f), (0, 0.75f, 0.9f, 0.08f), (0, 0.6f, 0.92f, 0.13f), (0, 0.45f, 0.9f, 0));
+        var drip = Tube(5, (0, 1.2f, 0.6f, 0.18f), (0, 1.12f, 0.88f, 0.16f), (0, 0.75f, 0.9f, 0.08f), (0, 0.6f, 0.92f, 0.13f),
+            (0, 0.45f, 0.9f, 0));
+        var gush = Dome(0.3f, 0.2f).Scale(1, 1, 1.4f).Paint(Lime)
+            + Many(5, i => Ball(0.13f - 0.03f * (i % 2), 6).At(0, 0.08f, 0.36f + 0.2f * (i % 2)).Yaw(28 * (i - 2)))
+                .Paint(Lime, Cream);
         var vat = Lathe(12, (0.68f, 0), (0.86f, 0.55f), (0.8f, 1.15f)).Paint(Indigo.Darker(), Indigo)
             + (Hoop(0.88f, 1.12f, 0.2f) + Hoop(0.9f, 0.4f, 0.14f)).Paint(Steel)
-            + (Disc(0.78f, 12).At(0, 1.17f, 0) + drip.Yaw(25) + drip.Yaw(140) + drip.Yaw(-110)).Paint(Lime).Glow(0.9f).Outline(0.3f);
+            + (Disc(0.78f, 12).At(0, 1.17f, 0) + drip.Yaw(25) + drip.Yaw(140) + drip.Yaw(-110))
+                .Paint(Lime).Glow(0.9f).Outline(0.3f);
         return
         [
             Bone("body", new(0, 0.4f, -0.6f),
@@ -48,9 +53,11 @@ public static class GulletModel
                 wart.On(belly, 80, 32).Mirror(), wart.On(belly, 112, 22).Mirror(), wart.On(belly, 155, 12).Mirror(),
                 Bone("vat", new(0, 1.5f, -0.7f),
                     vat.At(0, 1.55f, -0.72f),
-                    Tube(6, (0.7f, 2.25f, -0.7f, 0.13f), (1.25f, 2.15f, -0.6f, 0.13f), (1.35f, 1.7f, -0.4f, 0.13f), (1, 1.3f, -0.2f, 0.16f))
+                    Tube(6, (0.7f, 2.25f, -0.7f, 0.13f), (1.25f, 2.15f, -0.6f, 0.13f), (1.35f, 1.7f, -0.4f, 0.13f),
+                        (1, 1.3f, -0.2f, 0.16f))
                         .Paint(Silver).Mirror(),
-                    Bone("bubbleR", new(0.3f, 2.72f, -0.7f), Dome(0.26f, 0.3f).At(0.3f, 2.72f, -0.7f).Paint(Lime.Lighter(0.6f)).Glow().Outline(0.3f))
+                    Bone("bubbleR", new(0.3f, 2.72f, -0.7f),
+                        Dome(0.26f, 0.3f).At(0.3f, 2.72f, -0.7f).Paint(Lime.Lighter(0.6f)).Glow().Outline(0.3f))
                         .Mirror()),
                 Bone("head", new(0, 1.5f, 0.1f),
                     skull, lip, palate.Scale(1, -1, 1).At(0, 1.5f, 0.75f),
@@ -60,7 +67,7 @@ public static class GulletModel
                         Dome(1.3f, 0.85f, 14).Scale(1, -1, 0.85f).At(0, 1.42f, 0.8f).Paint(Cream.Darker(0.15f), Cream),
                         palate.Scale(1.13f, 1, 1.2f).At(0, 1.42f, 0.8f),
                         Teeth(4, 1.5f, 0.36f, 0.26f).At(0, 1.4f, 1.86f),
-                        Bone("gush", new(0, 1.42f, 0.9f), Dome(0.4f, 0.2f).Scale(1, 1, 1.3f).At(0, 1.42f, 1.1f).Paint(Lime).Glow()))),
+                        Bone("gush", new(0, 1.42f, 0.9f), gush.At(0, 1.38f, 1).Glow(0.6f).Outline(0.3f)))),
                 Bone("armR", new(1, 1.1f, 0.4f),
                     Tube(7, (0.9f, 1.1f, 0.4f, 0.32f), (1.45f, 0.75f, 0.55f, 0.25f), (1.35f, 0.15f, 0.85f, 0.2f)).Paint(skin),
                     Paw(0.36f, skin).Yaw(15).At(1.35f, 0, 0.9f)).Mirror()),

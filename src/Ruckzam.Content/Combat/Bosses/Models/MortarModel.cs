@@ -16,7 +16,8 @@ public static class MortarModel
 
     private static readonly Clip Fire = Clip.Once(1.6f)
         .Pitch("armR", Rearing * -130 + Planted * -38).Roll("armR", Planted * 8).Mirror()
-        .Pitch("body", Rearing * -16 + Planted * 20).Stretch("body", Recoil * -0.2f).Pitch("head", Planted * -20).Pitch("jaw", Recoil * 30)
+        .Pitch("body", Rearing * -16 + Planted * 20).Stretch("body", Recoil * -0.2f).Pitch("head", Planted * -20)
+        .Pitch("jaw", Recoil * 30)
         .Stretch("mortar", [(0.45f, 0), (0.66f, -0.3f), (0.73f, 0.35f), (0.9f, -0.1f), (1.1f, 0)]).Lift("mortar", Recoil * -0.25f)
         .Event(0.45f, "GolemHandsDown").Event(0.7f, "ShootingStarted")
         .TimedInSeconds();
@@ -56,7 +57,8 @@ public static class MortarModel
                     forearm, rune.Decal(forearm, 30, 30, layer: 3),
                     Rock(0.2f, 0.24f, 0.24f, 5).At(1.35f, 0.36f, 0.75f).Repeat(3, 0.3f, 0, 0),
                     Bone("handR", new(1.65f, 0.25f, 0.5f))).Mirror()),
-            Bone("legR", new(0.6f, 0, 0), Rock(0.42f, 0.5f, 0.42f).At(0.6f, 0.55f, -0.25f), Rock(0.45f, 0.25f, 0.6f).At(0.65f, 0.2f, -0.05f))
+            Bone("legR", new(0.6f, 0, 0), Rock(0.42f, 0.5f, 0.42f).At(0.6f, 0.55f, -0.25f),
+                Rock(0.45f, 0.25f, 0.6f).At(0.65f, 0.2f, -0.05f))
                 .Mirror(),
         ];
     }

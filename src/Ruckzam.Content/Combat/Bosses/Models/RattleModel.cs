@@ -17,10 +17,12 @@ public static class RattleModel
     private static readonly Motion Firing = BossMoves.During(0.88f, 0.95f, 2.7f, 2.8f);
 
     private static readonly Clip Barrage = Clip.Once(3)
-        .Pitch("gunR", Levelled * -GUNS_AT_EASE + GUNS_AT_EASE).Yaw("gunR", Firing * -6).Push("gunR", Firing * Wave(0.12f, times: 9))
+        .Pitch("gunR", Levelled * -GUNS_AT_EASE + GUNS_AT_EASE).Yaw("gunR", Firing * -6)
+        .Push("gunR", Firing * Wave(0.12f, times: 9))
         .Roll("barrelsR", new Motion(seconds => 240 * seconds * seconds)).Sway("legR", Firing * 0.18f).Mirror()
         .Pitch("body", Firing * (Wave(2, times: 9) + -4)).Stretch("body", Firing * -0.07f)
-        .Lift("head", Firing * Hop(0.14f, times: 8)).Pitch("jaw", Firing * Hop(26, times: 7)).Roll("aerial", Firing * Wave(25, times: 6))
+        .Lift("head", Firing * Hop(0.14f, times: 8)).Pitch("jaw", Firing * Hop(26, times: 7))
+        .Roll("aerial", Firing * Wave(25, times: 6))
         .TimedInSeconds();
 
     public static readonly AnimatorState[] States = BossMoves.With(Clanking, BossMoves.Whole("attack", Barrage, next: "Walk"));
@@ -33,10 +35,13 @@ public static class RattleModel
         var skull = Box(1.05f, 0.7f, 0.8f, 0.2f, steps: 2).Pitch(-14).At(0, 2.62f, 0.2f).Paint(Steel, Silver);
         var dial = Drum(0.3f, 0.1f, 0.03f).Paint(Brass) + Disc(0.22f).At(0, 0.11f, 0).Paint(Cream)
             + Block(0.05f, 0.02f, 0.2f).At(0, 0.12f, -0.08f).Yaw(40).Paint(Ink);
-        var barrels = Lathe(5, (0.1f, 0), (0.1f, 1.15f), (0, 1.15f)).Paint(Steel).PaintWhere(p => p.Y > 1.14f, Ink).At(0, 0, 0.22f).Around(6)
+        var barrels = Lathe(5, (0.1f, 0), (0.1f, 1.15f), (0, 1.15f))
+            .Paint(Steel).PaintWhere(p => p.Y > 1.14f, Ink).At(0, 0, 0.22f).Around(6)
             + Drum(0.37f, 0.16f, 0.03f, 8).At(0, 0.82f, 0).Paint(Brass);
         var shell = Lathe(5, (0.085f, -0.2f), (0.085f, 0.1f), (0, 0.26f)).Forward().Paint(Brass).Outline(0.4f);
         var belt = Many(7, i => shell.At(0, 0.85f, 0).Roll(15 - 15 * i)).At(0.6f, 1.75f, -0.62f);
+        var magazine = Drum(0.62f, 0.9f, 0.1f).Paint(Teal.Darker(0.5f))
+            + Hoop(0.68f, 0.2f, 0.12f, 10).Repeat(2, 0, 0.5f, 0).Paint(Steel);
         var elbow = new Vector3(1.3f, 1.35f, 0.1f);
         return
         [
@@ -44,7 +49,7 @@ public static class RattleModel
                 drum,
                 (Hoop(0.98f, 1.05f, 0.13f, 14) + Hoop(0.98f, 1.9f, 0.13f, 14)).Paint(Cream), Rivets(0.92f, 1.72f, 14),
                 dial.Pitch(75).At(0, 1.42f, 0.92f).Outline(0.3f),
-                Drum(0.62f, 0.9f, 0.1f).Sideways().At(-0.45f, 1.95f, -0.95f).Paint(Iron), belt.Mirror(),
+                magazine.Sideways().At(-0.45f, 1.95f, -0.95f), belt.Mirror(),
                 Bone("head", new(0, 2.2f, 0.1f),
                     Cylinder(0.25f, 0.4f).At(0, 2.05f, 0.1f).Paint(Rubber),
                     skull,
@@ -53,7 +58,8 @@ public static class RattleModel
                     Bone("aerial", new(0, 2.9f, 0),
                         Cylinder(0.04f, 0.55f, 4).At(0, 2.9f, 0).Paint(Iron), Ball(0.14f, 6).At(0, 3.5f, 0).Paint(Pink).Glow()),
                     Bone("jaw", new(0, 2.35f, 0.2f),
-                        Box(1.1f, 0.24f, 0.75f).At(0, 2.3f, 0.5f).Paint(Teal.Darker(0.45f)), Teeth(5, 0.8f, 0.2f, 0).At(0, 2.4f, 0.78f))),
+                        Box(1.1f, 0.24f, 0.75f).At(0, 2.3f, 0.5f).Paint(Teal.Darker(0.45f)),
+                        Teeth(5, 0.8f, 0.2f, 0).At(0, 2.4f, 0.78f))),
                 Bone("armR", new(0.95f, 1.9f, 0),
                     Ball(0.4f).At(1.15f, 1.9f, 0).Paint(Teal, Teal.Lighter()),
                     Bone("gunR", elbow,

@@ -9,11 +9,12 @@ namespace Ruckzam.Content.Combat.Bosses.Models;
 public static class SnipsnapModel
 {
     private static readonly Clip Snipping = Clip.Loop(1)
-        .Yaw("outerR", Hop(20, times: 2)).Yaw("innerR", Hop(-20, times: 2)).Pitch("shearsR", -25).Roll("wingR", Wave(5, times: 2))
+        .Yaw("outerR", Hop(20, times: 2)).Yaw("innerR", Hop(-20, times: 2)).Pitch("shearsR", -10).Roll("wingR", Wave(5, times: 2))
         .Mirror(lag: 0.25f)
         .Pitch("tail", Wave(6));
 
-    private static readonly Motion Spread = [(0, 0), (0.14f, 1), (0.24f, -0.9f), (0.4f, 1), (0.5f, -0.9f), (0.72f, 1.1f), (0.9f, 1)];
+    private static readonly Motion Spread =
+        [(0, 0), (0.14f, 1), (0.24f, -0.9f), (0.4f, 1), (0.5f, -0.9f), (0.72f, 1.1f), (0.9f, 1)];
     private static readonly Motion Low = [(0.5f, 0), (0.75f, 1)];
 
     private static readonly Clip Slash = Clip.Once(0.9f)
@@ -23,7 +24,9 @@ public static class SnipsnapModel
         .Pitch("head", Low * -24).Pitch("jaw", 25).Pitch("tail", Low * 10)
         .TimedInSeconds();
 
-    public static readonly AnimatorState[] States = BossMoves.With(Snipping, new AnimatorState("attack", Slash) { FadeIn = 0.05f });
+    public static readonly AnimatorState[] States = BossMoves.With(Snipping,
+        clip => clip.Yaw("armR", BossMoves.Roar * 60).Pitch("shearsR", BossMoves.Roar * 20).Mirror(),
+        new AnimatorState("attack", Slash) { FadeIn = 0.05f });
 
     public static readonly Model Model = new("Snipsnap", Parts) { Shadow = 1.4f };
 
@@ -32,9 +35,10 @@ public static class SnipsnapModel
         var dark = Violet.Darker(0.55f);
         var abdomen = Lathe(10, (0.25f, 0), (0.55f, 0.35f), (0.66f, 0.7f), (0.62f, 1.05f), (0.48f, 1.4f), (0.26f, 1.7f), (0, 2.1f))
             .Paint(Violet).PaintWhere(p => (int)(p.Y / 0.35f) % 2 == 1, dark);
-        var skull = Egg(0.72f, 0.5f, 0.45f, 10).Taper(1.25f).At(0, 2.65f, 0.5f).Paint(Violet, Violet.Lighter());
-        var wing = Egg(0.3f, 0.05f, 0.95f).At(0, 0, -0.85f).Pitch(8).Yaw(-20).At(0.2f, 1.85f, -0.05f).Paint(Pink.Lighter(0.5f));
-        var blade = Extrude(0.09f, (-0.04f, -0.2f), (0.2f, -0.1f), (0.34f, 0.5f), (0.24f, 1.1f), (-0.04f, 1.65f)).Forward().Paint(Silver, White)
+        var skull = Egg(0.72f, 0.5f, 0.45f, 10).Taper(1.25f).Pitch(-20).At(0, 2.65f, 0.5f).Paint(Violet, Violet.Lighter());
+        var wing = Egg(0.3f, 0.05f, 0.95f).At(0, 0, -0.85f).Pitch(-4).Yaw(-42).At(0.2f, 1.85f, -0.05f).Paint(Cyan.Lighter());
+        var blade = Extrude(0.09f, (-0.04f, -0.2f), (0.2f, -0.1f), (0.34f, 0.5f), (0.24f, 1.1f), (-0.04f, 1.65f)).Forward()
+            .Paint(Silver, White)
             + Torus(0.2f, 0.075f, 8, 4).At(-0.22f, 0, -0.4f).Paint(Magenta);
         var hinge = new Vector3(1.15f, 1.55f, 0.85f);
         Shape Leg(float z, float reach) => Tube(6, (0.25f, 1.1f, z, 0.15f), (0.95f, 1.25f, z + reach * 0.6f, 0.14f),
@@ -42,17 +46,19 @@ public static class SnipsnapModel
         return
         [
             Bone("body", new(0, 1.1f, -0.1f),
-                Tube(8, (0, 0.8f, -0.3f, 0), (0, 1.1f, -0.15f, 0.45f), (0, 1.5f, 0.05f, 0.3f), (0, 2, 0.2f, 0.5f), (0, 2.4f, 0.35f, 0.18f))
+                Tube(8, (0, 0.8f, -0.3f, 0), (0, 1.1f, -0.15f, 0.45f), (0, 1.5f, 0.05f, 0.3f), (0, 2, 0.2f, 0.5f),
+                    (0, 2.4f, 0.35f, 0.18f))
                     .Paint(dark, Violet),
                 Bone("tail", new(0, 1.1f, -0.3f), abdomen.Pitch(-82).At(0, 1, -0.3f)),
                 Bone("wingR", new(0.2f, 1.85f, -0.05f), wing).Mirror(),
                 Bone("head", new(0, 2.3f, 0.35f),
                     skull,
-                    Glower(0.34f, dark, Lime.Lighter(0.55f)).On(skull, 48, 22, sink: 0.03f).Mirror(),
-                    Tube(4, (0.15f, 3.05f, 0.35f, 0.06f), (0.35f, 3.6f, 0.2f, 0.05f), (0.8f, 3.8f, -0.1f, 0.1f), (1.1f, 3.65f, -0.25f, 0))
+                    Glower(0.34f, dark, Lime.Lighter(0.55f)).On(skull, 48, 36, sink: 0.03f).Mirror(),
+                    Tube(4, (0.15f, 3, 0.25f, 0.06f), (0.3f, 3.5f, 0, 0.05f), (0.6f, 3.7f, -0.3f, 0.1f), (0.9f, 3.55f, -0.4f, 0))
                         .Paint(dark, Magenta).Mirror(),
                     Bone("jaw", new(0, 2.4f, 0.7f),
-                        Tube(5, (0.2f, 2.4f, 0.7f, 0.15f), (0.28f, 2.3f, 1.05f, 0.11f), (0.05f, 2.2f, 1.3f, 0)).Paint(Cream).Mirror())),
+                        Tube(5, (0.2f, 2.4f, 0.7f, 0.15f), (0.28f, 2.3f, 1.05f, 0.11f), (0.05f, 2.2f, 1.3f, 0))
+                            .Paint(Cream).Mirror())),
                 Bone("armR", new(0.4f, 2, 0.2f),
                     Ball(0.27f).At(0.5f, 2.05f, 0.2f).Paint(Violet.Lighter()),
                     Tube(6, (0.5f, 2.05f, 0.2f, 0.14f), (1.1f, 1.6f, 0, 0.2f), (1.15f, 1.42f, 0.85f, 0.13f)).Paint(Violet),

@@ -39,7 +39,8 @@ public static class BulwarkModel
                 Eye(0.2f, sides: 6).On(barrel, 26, 28).Mirror(),
                 hat.Pitch(-24).At(0, 1.25f, -0.1f),
                 Bone("armR", new(0.5f, 0.85f, 0),
-                    Tube(4, (0.45f, 0.85f, 0, 0.12f), (0.72f, 0.45f, 0.1f, 0.25f), (0.76f, 0.25f, 0.14f, 0)).Paint(Silver)).Mirror()),
+                    Tube(4, (0.45f, 0.85f, 0, 0.12f), (0.72f, 0.45f, 0.1f, 0.25f), (0.76f, 0.25f, 0.14f, 0)).Paint(Silver))
+                        .Mirror()),
             Bone("footR", new(0.3f, 0, 0), Block(0.34f, 0.26f, 0.52f).Taper(0.6f).At(0.28f, 0.13f, 0.12f).Paint(Rubber)).Mirror(),
         ];
     }

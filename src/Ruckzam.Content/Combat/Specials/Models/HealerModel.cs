@@ -15,7 +15,8 @@ public static class HealerModel
 
     private static Part[] Parts()
     {
-        var robe = Lathe(8, (0.66f, 0.04f), (0.58f, 0.24f), (0.42f, 0.8f), (0.22f, 1.15f)).Paint(White).PaintWhere(p => p.Y < 0.24f, Blue);
+        var robe = Lathe(8, (0.66f, 0.04f), (0.58f, 0.24f), (0.42f, 0.8f), (0.22f, 1.15f))
+            .Paint(White).PaintWhere(p => p.Y < 0.24f, Blue);
         var cowl = Lathe(8, (0.25f, 0), (0.5f, 0.22f), (0.46f, 0.55f), (0.2f, 0.85f)).At(0, 0.95f, 0).Paint(Silver, White);
         var face = Lathe(8, (0.4f, -0.14f), (0.38f, 0.06f), (0.3f, 0.07f)).Paint(Blue) + Disc(0.3f).At(0, 0.07f, 0).Paint(Ink);
         var eyes = Disc(0.085f, 5).Scale(1, 1, 1.4f).At(0.13f, 0.09f, 0).Mirror().Paint(Cyan).Glow().Outline(0);

@@ -27,11 +27,13 @@ public static class OozeModel
                     (0, 0.9f, 0.8f, 0)).Scale(1.35f, 1, 1).Paint(Lime.Darker(0.25f), Lime.Lighter(0.2f)),
                 Bone("stalkR", new(0.15f, 0.7f, 0.75f),
                     Tube(3, (0.15f, 0.7f, 0.75f, 0.12f), (0.38f, 1.1f, 0.8f, 0.08f)).Paint(Lime),
-                    (Lathe(6, (0, -0.2f), (0.25f, 0)).Forward().Paint(Lime) + Eye(0.25f, sides: 6)).Pitch(-35).At(0.4f, 1.2f, 0.86f))
+                    (Lathe(6, (0, -0.2f), (0.25f, 0)).Forward().Paint(Lime) + Eye(0.25f, sides: 6)).Pitch(-35)
+                        .At(0.4f, 1.2f, 0.86f))
                     .Mirror()),
             Bone("barrel", new(0, 0.4f, -0.2f),
                 (staves + acid.Paint(Lime).Glow(0.8f).Outline(0.4f)).Pitch(-10).At(0, 0.42f, -0.2f),
-                Bone("bubble", new(0.1f, 1.36f, -0.36f), Dome(0.22f, 0.26f, 5).At(0.1f, 1.36f, -0.36f).Paint(Lime.Lighter(0.6f)).Glow())),
+                Bone("bubble", new(0.1f, 1.36f, -0.36f),
+                    Dome(0.22f, 0.26f, 5).At(0.1f, 1.36f, -0.36f).Paint(Lime.Lighter(0.6f)).Glow())),
         ];
     }
 }

@@ -31,6 +31,7 @@ public static class RammerModel
         var skull = Lathe(6, (0, -0.3f), (0.5f, -0.1f), (0.44f, 0.35f), (0.26f, 0.75f)).Paint(Silver)
             + Lathe(6, (0.26f, 0.75f), (0, 0.86f)).Paint(Rubber);
         var head = skull.Pitch(112).At(0, 0.85f, 0.35f);
+        var brow = Patch((-0.24f, 0), (0.26f, 0.22f), (-0.2f, 0.24f)).At(0, 0, 0.16f).Paint(Rubber).Outline(0);
         var horn = Tube(4, (0.25f, 1.1f, 0.25f, 0.26f), (0.75f, 1.2f, 0.05f, 0.26f), (1.05f, 0.9f, 0.45f, 0.2f),
             (0.92f, 0.85f, 1, 0.14f), (0.7f, 1.1f, 1.5f, 0));
         return
@@ -40,7 +41,7 @@ public static class RammerModel
                 Spike(0.2f, 0.45f, 4).Pitch(-30).At(0, 1.2f, -0.15f).Repeat(3, 0, -0.12f, -0.33f).Paint(Cyan).Glow(0.5f),
                 Bone("head", new(0, 0.85f, 0.2f),
                     head,
-                    Eye(0.2f, sides: 6).Roll(20).On(head, 48, 42).Mirror(),
+                    (Eye(0.21f, sides: 6) + brow).On(head, 55, 42).Mirror(),
                     horn.Paint(Blue.Lighter(0.2f), Cyan).Mirror()),
                 Leg("frontR", 0.1f), Leg("hindR", -0.75f)),
         ];

@@ -19,7 +19,8 @@ public static class SpitterModel
         .Pitch("leaves", [(0, 0), (0.6f, 20), (0.75f, -40), (1, 0)])
         .Event(0.7f, "ShootingStarted");
 
-    public static readonly AnimatorState[] States = [new("Walk", Waddle), new("Attack", Spit) { Uninterruptible = true, Next = "Walk" }];
+    public static readonly AnimatorState[] States =
+        [new("Walk", Waddle), new("Attack", Spit) { Uninterruptible = true, Next = "Walk" }];
 
     public static readonly Model Model = new("Spitter", Parts) { Shadow = 0.8f };
 
@@ -29,7 +30,8 @@ public static class SpitterModel
             .Paint(Pink.Darker(0.2f), Pink.Lighter(0.2f));
         var trumpet = Lathe(7, (0.22f, 0), (0.15f, 0.45f), (0.38f, 0.74f)).Paint(Pink, Magenta)
             + Lathe(7, (0.38f, 0.74f), (0.25f, 0.8f)).Paint(Cream) + Disc(0.25f, 7).At(0, 0.8f, 0).Paint(Ink);
-        var leaf = Tube(4, (0, 0, 0, 0.04f), (0, 0.36f, -0.25f, 0.2f), (0, 0.42f, -0.85f, 0)).Paint(Green.Darker(0.2f), Green.Lighter());
+        var leaf =
+            Tube(4, (0, 0, 0, 0.04f), (0, 0.36f, -0.25f, 0.2f), (0, 0.42f, -0.85f, 0)).Paint(Green.Darker(0.2f), Green.Lighter());
         var spot = Disc(0.13f, 5).Forward().Paint(Cream);
         return
         [
@@ -39,7 +41,8 @@ public static class SpitterModel
                 spot.Decal(jug, 95, -5, layer: 2).Mirror(), spot.Decal(jug, 155, 10, layer: 2).Mirror(),
                 Bone("snout", new(0, 0.9f, 0.4f), trumpet.Pitch(76).At(0, 0.88f, 0.4f), Bone("muzzle", new(0, 1.07f, 1.1f))),
                 Bone("leaves", new(0, 1.55f, 0), (leaf + leaf.Yaw(75).Mirror()).At(0, 1.55f, 0))),
-            Bone("footR", new(0.3f, 0, 0), Dome(0.24f, 0.28f, 5).Scale(1, 1, 1.5f).At(0.36f, 0, 0.16f).Paint(Green.Darker())).Mirror(),
+            Bone("footR", new(0.3f, 0, 0), Dome(0.24f, 0.28f, 5).Scale(1, 1, 1.5f).At(0.36f, 0, 0.16f).Paint(Green.Darker()))
+                .Mirror(),
         ];
     }
 }
