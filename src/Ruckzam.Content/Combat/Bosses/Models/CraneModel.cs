@@ -36,7 +36,7 @@ public static class CraneModel
 
     private static Clip Cast(Clip clip, Motion back, Motion ahead) => clip
         .Yaw("body", back * 32 + ahead * -14).Pitch("body", back * -14 + ahead * 5).Push("body", back * -0.3f)
-        .Pitch("armR", back * -85).Yaw("armR", back * 25 + ahead * -16).Yaw("armL", ahead * -30).Yaw("pincer", back * 35)
+        .Pitch("armR", back * -85).Yaw("armR", back * 25 + ahead * -32).Yaw("armL", ahead * -30).Yaw("pincer", back * 35)
         .Pitch("jaw", back * 25);
 
     private static Shape Grapple() =>

@@ -64,7 +64,7 @@ public static class HeronModel
                         skull,
                         Glower(0.25f, Indigo.Darker(), Amber.Lighter(0.5f)).On(skull, 56, 24).Mirror(),
                         rifle.Forward().At(0, 3.08f, 0.7f), scope.Forward().At(0, 3.62f, 0.15f),
-                        Bone("muzzle", new(0, 3.08f, 2.2f)),
+                        Bone("muzzle", new(0, 3.08f, 1.7f)),
                         Bone("crest", new(0, 3.35f, 0),
                             Many(3, i => feather.Scale(0.62f).Pitch(25).Yaw(30 * (i - 1))).At(0, 3.35f, 0.05f)),
                         Bone("jaw", new(0, 2.95f, 0.6f),

@@ -65,7 +65,7 @@ public static class RattleModel
                     Bone("gunR", elbow,
                         Drum(0.42f, 0.85f, 0.12f).At(0, -0.4f, 0).Forward().At(elbow).Paint(Rubber, Iron),
                         Bone("barrelsR", elbow, barrels.At(0, 0.4f, 0).Forward().At(elbow).Outline(0.6f)),
-                        Bone("muzzleR", elbow + Vector3.UnitZ * 1.55f))).Mirror()),
+                        Bone("muzzleR", elbow + Vector3.UnitZ * 1.2f))).Mirror()),
             Bone("legR", new(0.5f, 0, 0), Boot(0.95f, Iron, Teal).Yaw(10).At(0.52f, 0, 0.1f)).Mirror(),
         ];
     }

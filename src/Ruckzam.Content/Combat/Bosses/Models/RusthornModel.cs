@@ -55,8 +55,10 @@ public static class RusthornModel
                 Bone("head", new(0, 1.5f, 0.7f),
                     skull,
                     Glower(0.23f, Rust.Darker()).On(skull, 75, 40).Mirror(),
-                    Tube(8, (0, 1.3f, 1.6f, 0.36f), (0, 1.5f, 2.2f, 0.3f), (0, 1.8f, 2.75f, 0.18f), (0, 2.3f, 3.2f, 0))
+                    Tube(8, (0, 1.3f, 1.7f, 0.3f), (0, 1.55f, 2.2f, 0.25f), (0, 1.9f, 2.65f, 0.15f), (0, 2.45f, 3, 0))
                         .Paint(Cream.Darker(0.1f), White),
+                    Torus(0.31f, 0.09f, 10, 4).Pitch(62).At(0, 1.47f, 2.03f).Paint(Brass).Outline(0.5f),
+                    Egg(0.55f, 0.34f, 0.42f).At(0, 1.12f, 1.95f).Paint(Iron, Steel),
                     Tube(6, (0.42f, 1.9f, 0.85f, 0.1f), (0.72f, 2.2f, 0.85f, 0.2f), (0.95f, 2.5f, 0.8f, 0)).Paint(Steel).Mirror(),
                     Bone("jaw", new(0, 1.1f, 1.2f),
                         plough.Scale(1.35f, 1.2f, 0.8f).At(0.5f, 0, 0).Yaw(22).Mirror().At(0, 0.85f, 1.75f))),

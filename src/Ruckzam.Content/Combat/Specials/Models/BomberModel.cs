@@ -17,7 +17,7 @@ public static class BomberModel
     private static Part[] Parts()
     {
         var ball = Ball(0.68f, 9).At(0, 0.84f, 0).Paint(Ink, Rubber.Lighter(0.08f));
-        var brow = Patch((-0.22f, 0.02f), (0.3f, 0.26f), (-0.26f, 0.3f)).At(0, 0, 0.2f).Paint(Rubber).Outline(0);
+        var brow = Patch((-0.26f, 0.06f), (0.26f, 0.27f), (-0.24f, 0.3f)).At(0, 0, 0.16f).Paint(Rubber).Outline(0);
         var grin = Patch((-0.34f, 0.1f), (0, 0.04f), (0.34f, 0.1f), (0.2f, -0.1f), (0, -0.15f), (-0.2f, -0.1f));
         var cap = Lathe(6, (0.25f, 0), (0.25f, 0.22f), (0, 0.22f)).Paint(Silver);
         var spark = Patch(Star(6, 0.38f, 0.17f)).Paint(Amber) + Disc(0.16f, 5).Forward().At(0, 0, 0.02f).Paint(White);
@@ -25,8 +25,8 @@ public static class BomberModel
         [
             Bone("body", new(0, 0.3f, 0),
                 ball,
-                (Eye(0.25f) + brow).On(ball, 25, 24).Mirror(),
-                grin.Paint(White).Glow(0.7f).Decal(ball, 0, -12, layer: 2.5f),
+                (Eye(0.25f) + brow).On(ball, 28, 30).Mirror(),
+                grin.Paint(Amber).Glow().Decal(ball, 0, -8, layer: 2.5f),
                 Disc(0.14f, 5).Forward().Scale(1.4f, 0.8f, 1).Paint(Steel).Glow(0.5f).Decal(ball, -115, 42, layer: 2),
                 cap.Pitch(-14).At(0, 1.44f, -0.15f),
                 Bone("fuse", new(0, 1.62f, -0.2f),

@@ -36,8 +36,8 @@ public static class BulwarkModel
         [
             Bone("body", new(0, 0.2f, 0),
                 barrel,
-                Eye(0.2f, sides: 6).On(barrel, 26, 28).Mirror(),
-                hat.Pitch(-24).At(0, 1.25f, -0.1f),
+                Eye(0.2f, sides: 6).On(barrel, 30, 36).Mirror(),
+                hat.Pitch(-30).At(0, 1.3f, -0.16f),
                 Bone("armR", new(0.5f, 0.85f, 0),
                     Tube(4, (0.45f, 0.85f, 0, 0.12f), (0.72f, 0.45f, 0.1f, 0.25f), (0.76f, 0.25f, 0.14f, 0)).Paint(Silver))
                         .Mirror()),

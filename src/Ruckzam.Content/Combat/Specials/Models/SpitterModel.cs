@@ -39,7 +39,8 @@ public static class SpitterModel
                 jug,
                 Eye(0.25f).On(jug, 42, 40).Mirror(),
                 spot.Decal(jug, 95, -5, layer: 2).Mirror(), spot.Decal(jug, 155, 10, layer: 2).Mirror(),
-                Bone("snout", new(0, 0.9f, 0.4f), trumpet.Pitch(76).At(0, 0.88f, 0.4f), Bone("muzzle", new(0, 1.07f, 1.1f))),
+                Bone("snout", new(0, 0.9f, 0.4f), trumpet.Pitch(76).At(0, 0.88f, 0.4f)),
+                Bone("muzzle", new(0, 1, 0.6f)),
                 Bone("leaves", new(0, 1.55f, 0), (leaf + leaf.Yaw(75).Mirror()).At(0, 1.55f, 0))),
             Bone("footR", new(0.3f, 0, 0), Dome(0.24f, 0.28f, 5).Scale(1, 1, 1.5f).At(0.36f, 0, 0.16f).Paint(Green.Darker()))
                 .Mirror(),
