@@ -40,6 +40,7 @@ public static class LevelScene
         TalentPools.Node(),
         Spawners(),
         Gems.Systems(),
+        BossLoot.Manager(levelIndex),
         DamageNumbers(),
         LevelScreen.Build(),
         .. CommonPopups.ForLevel(),
