@@ -42,7 +42,7 @@ public static class LevelScene
         Gems.Systems(),
         BossLoot.Manager(levelIndex),
         DamageNumbers(),
-        LevelScreen.Build(),
+        LevelScreen.Build(levelIndex),
         .. CommonPopups.ForLevel(),
         new Node("Pools", new PoolingManager { poolRecipes = [] }),
     ];

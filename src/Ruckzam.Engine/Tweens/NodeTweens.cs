@@ -39,5 +39,15 @@ public static class NodeTweens
         public Tween TweenPunchScale(Vector3 punch, float duration, int swings = 3) => Tween.Property(node, n => n.LocalScale,
             (n, v) => n.LocalScale = v, punch, duration, (from, by, t) => from + by * (MathF.Sin(t * swings * MathF.PI) * (1 - t)))
             .Eased(Ease.Linear);
+
+        /// <summary>Swings it by Euler angles and lets it settle where it was.</summary>
+        /// <param name="vibrato">Swings a second.</param>
+        /// <param name="elasticity">How far it swings back beyond its rest, from 0 to 1.</param>
+        public Tween TweenPunchRotation(Vector3 punch, float duration, int vibrato, float elasticity) =>
+            Tween.Property(node, n => n.LocalRotation, (n, q) => n.LocalRotation = q, default, duration, (from, _, t) =>
+            {
+                var swing = MathF.Sin(t * duration * vibrato * MathF.PI) * (1 - t);
+                return from * Quaternion.Euler(punch * (swing < 0 ? swing * elasticity : swing));
+            }).Eased(Ease.Linear);
     }
 }

@@ -13,18 +13,18 @@ public static class LevelCatalogue
 {
     public static readonly IReadOnlyList<LevelInfo> Levels =
     [
-        Level(0, "Clover Fields", toughness: 1, gold: 600, chips: 6, GroupItems.CommonGear),
-        Level(1, "Rust Yard", toughness: 1.4f, gold: 900, chips: 8, GroupItems.CommonGear),
-        Level(2, "Dune Road", toughness: 1.9f, gold: 1300, chips: 10, GroupItems.UncommonGear),
-        Level(3, "Lantern Mire", toughness: 2.6f, gold: 1800, chips: 14, GroupItems.UncommonGear),
-        Level(4, "Frost Pass", toughness: 3.5f, gold: 2400, chips: 18, GroupItems.UncommonGear),
-        Level(5, "Ember Works", toughness: 4.6f, gold: 3100, chips: 22, GroupItems.RareGear),
-        Level(6, "Night Market", toughness: 6, gold: 3900, chips: 28, GroupItems.RareGear),
-        Level(7, "Sky Fort", toughness: 8, gold: 4800, chips: 34, GroupItems.EpicGear),
+        Level(0, "Clover Fields", toughness: 1, gold: 600, chips: 6, EquipmentFamilies.HexKnife[RankColor.Grey]),
+        Level(1, "Rust Yard", toughness: 1.4f, gold: 900, chips: 8, EquipmentFamilies.PaddedCargos[RankColor.Grey]),
+        Level(2, "Dune Road", toughness: 1.9f, gold: 1300, chips: 10, EquipmentFamilies.EmberBoots[RankColor.Green]),
+        Level(3, "Lantern Mire", toughness: 2.6f, gold: 1800, chips: 14, EquipmentFamilies.HexJacket[RankColor.Green]),
+        Level(4, "Frost Pass", toughness: 3.5f, gold: 2400, chips: 18, EquipmentFamilies.FrostGrenade[RankColor.Green]),
+        Level(5, "Ember Works", toughness: 4.6f, gold: 3100, chips: 22, EquipmentFamilies.SparkSneakers[RankColor.Blue]),
+        Level(6, "Night Market", toughness: 6, gold: 3900, chips: 28, EquipmentFamilies.GuardJacket[RankColor.Blue]),
+        Level(7, "Sky Fort", toughness: 8, gold: 4800, chips: 34, EquipmentFamilies.LaserGoggles[RankColor.Purple]),
     ];
 
     /// <param name="gold">What a win pays, as do <paramref name="chips"/> and <paramref name="gear"/>; all else is a share of it.</param>
-    private static LevelInfo Level(int index, string name, float toughness, int gold, int chips, GroupItemDataSO gear) => new()
+    private static LevelInfo Level(int index, string name, float toughness, int gold, int chips, CommonItemDataSO gear) => new()
     {
         levelName = name,
         buildIndex = SceneIndexes.TUTORIAL_SCENE_INDEX + index - 1,

@@ -47,6 +47,9 @@ public sealed partial class TimerManager
         if (timerPausers.Count == 0) timerIsRunning = true;
     }
 
+    // A panel can still open while the level is being left; the next scene must not inherit its silence.
+    protected override void OnDestroy() => AudioListener.IsPaused = false;
+
     private void ResumeTimeScaleInternal()
     {
         Time.Scale = 1;
