@@ -2,7 +2,6 @@ using Ruckzam.Content.Effects;
 using Ruckzam.Content.Levels.Arenas.Building;
 using Ruckzam.Content.Painting;
 using Ruckzam.Game.Core;
-using Ruckzam.Game.Core.Rendering;
 using Ruckzam.Game.Levels.Dressing;
 
 namespace Ruckzam.Content.Levels.Arenas;
@@ -12,9 +11,7 @@ public sealed class Arena
 {
     public required string Name { get; init; }
     public required Plot Plot { get; init; }
-
-    /// <summary>Makes the ambiance and the sun.</summary>
-    public required Func<(AmbianceManager Ambiance, Sun Sun)> Air { get; init; }
+    public required Air Air { get; init; }
 
     /// <summary>Lays the ground and places the props, alike on every call.</summary>
     public required Action<Site> Dress { get; init; }
@@ -35,11 +32,10 @@ public sealed class Arena
     /// <summary>Light, scenery, walls and walkable ground: what stands without a hero.</summary>
     public Node Grounds()
     {
-        var (ambiance, sun) = Air();
         var site = new Site(Plot);
         Dress(site);
-        var scenery = new Node("Scenery", site.Ground.Nodes()).Add(SceneryCells.Nodes(site.Placements, sun));
-        return new Node(Name, ambiance, sun, scenery,
+        var scenery = new Node("Scenery", site.Ground.Nodes()).Add(SceneryCells.Nodes(site.Placements, Air.ToSun));
+        return new Node(Name, Air.Build(), scenery,
             new Node("Shapes", new LevelShapeHolder()).Add(Barriers.Around(Plot)).Add(site.Obstacles.Select(Barriers.Of)),
             new Node("Walkable", new NavGrid { Size = Plot.Bounds.Size, Obstacles = Layers.Obstacles, Entry = Vector3.Zero })
                 .At(Plot.Bounds.Center.OnGround),

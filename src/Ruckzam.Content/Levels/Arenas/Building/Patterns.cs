@@ -83,6 +83,10 @@ public static class Patterns
         return color.Mix(0xFFFFFF, lip * 0.07f).Mix(joint, -lip * 0.35f).Mix(joint, Below(piece.Edge, width));
     }
 
+    /// <summary>Each piece in its own shade between two colours, with a joint around it.</summary>
+    public static Color Shade(this Piece piece, uint dark, uint light, uint joint, float width) =>
+        Color.Hex(dark).Mix(light, piece.Luck).Jointed(piece, joint, width);
+
     static (int X, int Y, Vector2 Within) Locate(Vector2 point)
     {
         var (x, y) = (Maths.FloorToInt(point.X), Maths.FloorToInt(point.Y));

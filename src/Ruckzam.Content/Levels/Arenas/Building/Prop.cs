@@ -4,6 +4,9 @@ namespace Ruckzam.Content.Levels.Arenas.Building;
 /// <param name="radius">The ground that it takes up, and blocks if it is an obstacle.</param>
 public sealed class Prop(string name, float radius, float height, Func<Shape> shape)
 {
+    /// <summary>The level for a prop that stands over a drop: only what stands at 0 casts a shadow.</summary>
+    public const float AFLOAT = -0.01f;
+
     const float ANKLE_HEIGHT = 0.6f;
 
     public string Name => name;

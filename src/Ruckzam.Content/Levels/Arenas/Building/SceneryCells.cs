@@ -18,9 +18,9 @@ internal static class SceneryCells
             Color.White.WithAlpha(MathF.Pow(Maths.Clamp01(1 - new Vector2(u * 2 - 1, v * 2 - 1).Length()), 1.6f))),
     };
 
-    public static IEnumerable<Node> Nodes(IReadOnlyList<Placement> placements, Sun sun)
+    public static IEnumerable<Node> Nodes(IReadOnlyList<Placement> placements, Vector3 toSun)
     {
-        var slant = -sun.Direction.Flat / sun.Direction.Y;
+        var slant = -toSun.Flat / toSun.Y;
         var standing = placements.Where(p => !p.Prop.IsLow).ToList();
         return
         [

@@ -83,9 +83,11 @@ public sealed class Site(Plot plot)
     }
 
     /// <summary>Props outside the plot, from one distance to another, wherever they hide none of it.</summary>
-    public void Surround(float from, float to, float gap, params Prop[] props)
+    public void Surround(float from, float to, float gap, params Prop[] props) => Surround(from, to, gap, _ => true, props);
+
+    public void Surround(float from, float to, float gap, Func<Vector2, bool> where, params Prop[] props)
     {
-        foreach (var spot in Spots(gap))
+        foreach (var spot in Spots(gap).Where(where))
         {
             var distance = -plot.DepthOf(spot);
             if (distance < from || distance > to) continue;

@@ -1,6 +1,5 @@
 using Ruckzam.Content.Effects;
 using Ruckzam.Content.Levels.Arenas.Building;
-using Ruckzam.Game.Core.Rendering;
 using static Ruckzam.Content.Levels.Arenas.Building.Patterns;
 using static Ruckzam.Content.Levels.Arenas.Places.FarmProps;
 
@@ -24,11 +23,7 @@ internal static class CloverFields
     {
         Name = "Clover Fields",
         Plot = new(Polygon.Rounded(100, 108, rounding: 22, steps: 3)),
-        Air = () => (new AmbianceManager
-        {
-            shadowColor = Color.Hex(0xA3A6D4), horizonColor = Color.Hex(0xE6F4DC), skyColor = Color.Hex(0x5CB0F2),
-            fogColor = Color.Hex(0xE6F4DC), linearFogStart = 42, linearFogDepth = 170,
-        }, new Sun { Color = Color.Hex(0xFFFAEC) }),
+        Air = new(Shade: 0xA3A6D4, Haze: 0xE6F4DC, Sky: 0x5CB0F2, Sunlight: 0xFFFAEC),
         Weather = new(new Drift(EffectSprites.Blob, 36, 0.34f, new(1.8f, -0.5f), Color.White, Color.Hex(0xFFD3E4)) { Flutters = true }),
         Flock = new(Flock.SPARROWS, (5, 9), (-26, -2), (22, -32), (-20, 34)),
         Dress = Dress,

@@ -43,7 +43,7 @@ internal static class FarmProps
                 .Pitch(14).At(0, 1.8f, 0)).Outline(0.6f).Clump(3, 0.7f));
 
     public static readonly Prop Wheat = new("Wheat", 1.8f, 1.4f, () =>
-        Blades(1.4f, 4).Scale(1.6f, 1, 1.6f).Paint(0xC09A48, 0xF7E08E).Glow(0.5f).Outline(0.4f).Clump(6, 0.55f));
+        Lathe(4, (0.04f, 0), (0.05f, 0.7f), (0.2f, 1), (0, 1.6f)).Paint(0xB89040, 0xFBE89C).Roll(9).Glow(0.6f).Outline(0.25f).Clump(16, 0.42f));
 
     public static readonly Prop Cabbages = new("Cabbages", 1.8f, 0.8f, () =>
         (Dome(0.45f, 0.7f, 6).Paint(0x8CC878, 0xCDEBA4) + Dome(0.36f, 0.3f, 5).At(0, 0, 0.45f).Around(4).Paint(0x4F9E60)).Clump(2, 1.3f));
