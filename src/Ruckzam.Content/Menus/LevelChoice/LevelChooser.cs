@@ -27,8 +27,8 @@ public static class LevelChooser
         menu.Main.Controls.Add(
             menu.Hero.View(630).Pin(Anchor.Top, y: -624),
             heading.Named("Level heading").Gap(6).Pin(Anchor.Top, y: -294),
-            Arrow("Previous level", Icons.ArrowLeft, Anchor.TopLeft, x: 234).Ref(out Button left),
-            Arrow("Next level", Icons.ArrowRight, Anchor.TopRight, x: -234).Ref(out Button right),
+            Arrow("Previous level", Icons.ArrowLeft, Anchor.TopLeft, x: 246).Ref(out Button left),
+            Arrow("Next level", Icons.ArrowRight, Anchor.TopRight, x: -246).Ref(out Button right),
             new LevelSelect
             {
                 leftButton = left, rightButton = right, levelBackground = picture.Get<Image>(), levelText = name, gameTime = bestTime,
@@ -36,5 +36,5 @@ public static class LevelChooser
     }
 
     private static Node Arrow(string name, Sprite icon, Vector2 side, float x) =>
-        IconButton(name, icon, Role.Premium, size: 108).Silent().Pin(side, x, -1146).Pivot(Anchor.Centre);
+        IconButton(name, icon, Role.Premium, size: 108).Silent().Pin(side, x, -1176).Pivot(Anchor.Centre);
 }

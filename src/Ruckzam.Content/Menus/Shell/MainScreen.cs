@@ -19,8 +19,8 @@ public sealed class MainScreen
 
     private const float RAIL_TOP = 300;
 
-    private readonly Node leftRail = RailAt(Anchor.TopLeft, x: 12);
-    private readonly Node rightRail = RailAt(Anchor.TopRight, x: -12);
+    private readonly Node leftRail = RailAt(Anchor.TopLeft, x: 9);
+    private readonly Node rightRail = RailAt(Anchor.TopRight, x: -9);
 
     public MainScreen()
     {
@@ -59,12 +59,14 @@ public sealed class MainScreen
     /// <summary>Adds a button to a rail, which has room for five. A hidden one leaves no gap. Its only label is the title.</summary>
     public Node SideButton(Rail rail, string title, Sprite icon)
     {
-        var plate = Stack().Skin(Skins.Card).Untouchable().Size(126, 132).Pin(Anchor.Top, y: -6);
-        var caption = Caption(title).Styled(style => style with { Wrap = false }).Pin(Anchor.Bottom).Wide(-6);
-        var button = Stack(plate, Icon(icon, 120).Pin(Anchor.Top), caption).Named($"{title} button").Size(156, 156).Tappable();
+        var plate = Stack().Skin(Skins.Card).Untouchable().Size(126, 126).Pin(Anchor.Top, y: -15);
+        var caption = Caption(title).Styled(style => style with { Wrap = false }).Pin(Anchor.Bottom, y: 6).Wide();
+        var button = Stack(plate, Icon(icon, 114).Pin(Anchor.Top, y: -12), caption).Named($"{title} button").Size(162, 174).Tappable();
         (rail == Rail.Left ? leftRail : rightRail).Add(button);
         return button;
     }
 
-    private static Node RailAt(Vector2 corner, float x) => Column().Named("Rail").Gap(18).Pin(corner, x, -RAIL_TOP);
+    // The dark glass sets the buttons off from the picture.
+    private static Node RailAt(Vector2 corner, float x) =>
+        Column().Named("Rail").Skin(Skins.Rounded).Tint(UiColors.Ink.WithAlpha(0.62f)).Gap(0).Pin(corner, x, -RAIL_TOP);
 }

@@ -50,7 +50,7 @@ public sealed class TabBar
             unselectedSprite = MenuSkins.Tab, selectedSprite = MenuSkins.SelectedTab,
             deselectColor = UiColors.Muted, selectColor = Color.White,
             targetButtonWidth = SELECTED_WIDTH, targetButtonHeight = HEIGHT + 24, buttonAnimationTime = 0.18f, buttonEaseType = Ease.OutQuad,
-            targetIconHeight = ICON_Y + 21, targetIconSize = 1.4f, iconAnimationTime = 0.3f, iconEaseType = Ease.OutBack,
+            targetIconHeight = ICON_Y + 30, targetIconSize = 1.45f, iconAnimationTime = 0.3f, iconEaseType = Ease.OutBack,
         };
         wire(tab);
         return Stack(icon, label, tab).Named($"{type} tab").Skin(MenuSkins.Tab).Size(TAB_WIDTH, HEIGHT).Tappable(shrinks: false).Silent();
