@@ -14,7 +14,8 @@ namespace Ruckzam.Playtest.Driving;
 // Brings a player with a chosen past into the real menu.
 public sealed partial class Driver
 {
-    private static readonly string[] menuTutorialKeys = ["chest_tutorial_triggered", "WeaponMenuTutorialFinished", "eq_tutorial_triggered"];
+    private static readonly string[] menuTutorialKeys =
+        ["chest_tutorial_triggered", "WeaponMenuTutorialFinished", "eq_tutorial_triggered"];
 
     /// <summary>Boots the game into the menu, and returns once its play button takes taps.</summary>
     /// <param name="progress">Written over the data folder first. Leave it out for a restart.</param>
@@ -60,7 +61,8 @@ public sealed partial class Driver
 
         SeedPreference(LevelSelect.LEVEL_INDEX_KEY, Math.Min(progress.LevelsCompleted, LevelCatalogue.Levels.Count - 1));
         var won = new LevelInfo.Data { isCompleted = true, survivalTime = TimerManager.LEVEL_DURATION };
-        SeedSave("level_status_data", new LevelStatusChecker.LevelInfoSaveDataList { dataList = [.. Enumerable.Repeat(won, progress.LevelsCompleted)] });
+        SeedSave("level_status_data",
+            new LevelStatusChecker.LevelInfoSaveDataList { dataList = [.. Enumerable.Repeat(won, progress.LevelsCompleted)] });
         SeedSave("qv_inventoryData", new InventoryData
         {
             items = [.. progress.Items.Select(held => ItemCatalogue.Database.GenerateItem(held.Item, held.Amount))],
@@ -70,7 +72,8 @@ public sealed partial class Driver
     public void SeedPreference(string key, JsonNode value) => Profile.SetPreference(Options.DataFolder, key, value);
 
     public void SeedSave<T>(string saveName, T data) where T : SaveData =>
-        File.WriteAllText(Path.Combine(Options.DataFolder, saveName + SaveUtility.saveFileExtension), RecordJson.Write(data, pretty: false));
+        File.WriteAllText(Path.Combine(Options.DataFolder, saveName + SaveUtility.saveFileExtension),
+            RecordJson.Write(data, pretty: false));
 
     /// <summary>How much of a currency the running game holds.</summary>
     public int Count(ResourceType type) => ResourceManager.instance.GetResource(type).resourceCount;

@@ -1,6 +1,8 @@
+using Ruckzam.Content.Items;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Resume;
+using Ruckzam.Game.Menus.Heroes;
 using Ruckzam.Game.Menus.Popups;
 using Ruckzam.Game.Menus.Shortfall;
 using Ruckzam.Playtest.Driving;
@@ -33,6 +35,12 @@ internal sealed class MenuExhibit : Exhibit
         game.Tap("Unlock");
         Shoot("hero-unlocked");
         game.Tap("Deploy");
+        foreach (var weapon in Armoury.Database.weapons)
+        {
+            CharacterWeapon.instance.SelectWeapon(weapon);
+            Shoot($"hero-with-{weapon.weaponType}".ToLowerInvariant());
+        }
+
         game.Tap("Back");
 
         (string Name, Action Open)[] popups =

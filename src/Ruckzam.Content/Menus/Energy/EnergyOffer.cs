@@ -18,7 +18,8 @@ public static class EnergyOffer
         var regeneration = new PassiveEnergyGainController();
         menu.Systems.Add(regeneration);
 
-        var buy = PriceButton(null, CurrencyItems.Diamond.itemIcon, out var price, Role.Main).Named("Buy stamina").Sound(ButtonSound.Buy);
+        var buy = PriceButton(null, CurrencyItems.Diamond.itemIcon, out var price, Role.Main)
+            .Named("Buy stamina").Sound(ButtonSound.Buy);
         price.Text = $"{DIAMOND_COST}";
         menu.AddPopups(Dialog("Stamina",
                 Row(Refill(EnergyPopup.ADVERTISEMENT_STAMINA_GAIN, bolts: 1,

@@ -19,15 +19,16 @@ public sealed class HeroDisplay
         + Ball(0.055f, 6).At(0, -0.22f, 1.29f).Around(12).Paint(Palette.Cyan).Glow().Outline(0),
     ]);
 
+    // The frame leaves room above the head for the raised sniper rifle.
     private const float PITCH = 12, DISTANCE = 9;
 
-    private readonly ModelStage stage = new() { Size = new(900, 900) };
+    private readonly ModelStage stage = new() { Size = new(1008, 1008) };
 
     public HeroDisplay()
     {
         var (bo, kira) = (HeroFigure.Bo(inMenu: true), HeroFigure.Kira(inMenu: true));
-        var camera = new Node("Hero camera", new Camera { FieldOfView = 22 }).Turned(PITCH, 0, 0);
-        camera.At(new Vector3(0, 0.98f, 0) - camera.Forward * DISTANCE);
+        var camera = new Node("Hero camera", new Camera { FieldOfView = 25.5f }).Turned(PITCH, 0, 0);
+        camera.At(new Vector3(0, 1.26f, 0) - camera.Forward * DISTANCE);
         Stage = new Node("Hero stage", stage, camera, Plinth.Build(),
             new InputManager { frameDeltaSmoothing = 0 },
             new CharacterSwitcher(),
@@ -45,5 +46,6 @@ public sealed class HeroDisplay
 
     /// <summary>A square picture of the hero, in which a swipe turns the model.</summary>
     public Node View(float size) =>
-        Stack(new ModelView { Stage = stage, TakesInput = true }, new CharacterDisplayer(), new TouchSurface()).Named("Hero view").Size(size);
+        Stack(new ModelView { Stage = stage, TakesInput = true }, new CharacterDisplayer(), new TouchSurface())
+            .Named("Hero view").Size(size);
 }

@@ -27,9 +27,9 @@ public static class HeroPanel
     {
         var (deployFx, unlockFx) = (UiEffects.Celebrate(UiColors.Amber).Scaled(1.6f).Waiting(), UiEffects.Confetti.Waiting());
         var showcase = Stack(
-            Rays(Color.White.WithAlpha(0.35f), 1260), Glow(UiColors.Amber.WithAlpha(0.5f), 960), menu.Hero.View(900),
-            IconButton("Previous hero", Icons.ArrowLeft, Role.Premium).Ref(out Button left).Pin(Anchor.Left),
-            IconButton("Next hero", Icons.ArrowRight, Role.Premium).Ref(out Button right).Pin(Anchor.Right),
+            Rays(Color.White.WithAlpha(0.35f), 1260), Glow(UiColors.Amber.WithAlpha(0.5f), 960), menu.Hero.View(1008),
+            IconButton("Previous hero", Icons.ArrowLeft, Role.Premium).Ref(out Button left).Pin(Anchor.Left, y: -348),
+            IconButton("Next hero", Icons.ArrowRight, Role.Premium).Ref(out Button right).Pin(Anchor.Right, y: -348),
             deployFx.Node, unlockFx.Node);
         var deploy = FaceButton(Role.Main, ButtonSize.Large,
             Title().Ref(out Label action).As(out var text),

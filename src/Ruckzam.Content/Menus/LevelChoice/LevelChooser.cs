@@ -6,7 +6,7 @@ using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.LevelChoice;
 
-/// <summary>The selected level on the main screen: its picture with the hero in front, its name, its best time and the arrows.</summary>
+/// <summary>The selected level on the main screen: its picture behind the hero, its name, its best time and the arrows.</summary>
 public static class LevelChooser
 {
     // The pictures are 900 by 700. Enlarged, they reach from the top bar to under the deck, and lose their sides.
@@ -25,7 +25,7 @@ public static class LevelChooser
             Title().Width(720).Ref(out Label name),
             Pill(Icon(Icons.Clock, 48), Body("Best time").Muted(), Body().Tint(UiColors.Amber).Ref(out Label bestTime)));
         menu.Main.Controls.Add(
-            menu.Hero.View(630).Pin(Anchor.Top, y: -624),
+            menu.Hero.View(732).Pin(Anchor.Top, y: -522),
             heading.Named("Level heading").Gap(6).Pin(Anchor.Top, y: -294),
             Arrow("Previous level", Icons.ArrowLeft, Anchor.TopLeft, x: 246).Ref(out Button left),
             Arrow("Next level", Icons.ArrowRight, Anchor.TopRight, x: -246).Ref(out Button right),

@@ -49,10 +49,12 @@ public sealed class TabBar
             menuType = type, assignedIcon = icon.Get<Image>(), assignedLabel = label.Get<Label>(),
             unselectedSprite = MenuSkins.Tab, selectedSprite = MenuSkins.SelectedTab,
             deselectColor = UiColors.Muted, selectColor = Color.White,
-            targetButtonWidth = SELECTED_WIDTH, targetButtonHeight = HEIGHT + 24, buttonAnimationTime = 0.18f, buttonEaseType = Ease.OutQuad,
+            targetButtonWidth = SELECTED_WIDTH, targetButtonHeight = HEIGHT + 24,
+            buttonAnimationTime = 0.18f, buttonEaseType = Ease.OutQuad,
             targetIconHeight = ICON_Y + 30, targetIconSize = 1.45f, iconAnimationTime = 0.3f, iconEaseType = Ease.OutBack,
         };
         wire(tab);
-        return Stack(icon, label, tab).Named($"{type} tab").Skin(MenuSkins.Tab).Size(TAB_WIDTH, HEIGHT).Tappable(shrinks: false).Silent();
+        return Stack(icon, label, tab).Named($"{type} tab").Skin(MenuSkins.Tab).Size(TAB_WIDTH, HEIGHT)
+            .Tappable(shrinks: false).Silent();
     }
 }

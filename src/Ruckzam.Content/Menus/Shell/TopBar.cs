@@ -21,7 +21,8 @@ public sealed class TopBar
     public TopBar()
     {
         var face = Stack(Icon(SvgFiles.Load("hero-bo"), 90).Add(new HeroPortrait())).Size(90).Pin(Anchor.Left, x: -6);
-        var name = Body(PlayerNameInputPopup.DEFAULT_NAME).Styled(style => style with { Rich = false }).Grow().Ref(out Label playerName);
+        var name = Body(PlayerNameInputPopup.DEFAULT_NAME).Styled(style => style with { Rich = false })
+            .Grow().Ref(out Label playerName);
         Controller = new TopMenuController
         {
             playerNameholder = Section("Player name", share: 1.3f, Pill(name, face).Pad(90, 6, 18, 6)),
@@ -51,7 +52,8 @@ public sealed class TopBar
     /// <param name="hasSource">A tap leads to more of it.</param>
     private Node Currency(ResourceItemDataSO currency, float share, bool hasSource = true)
     {
-        var plus = Stack(Icon(Icons.Plus, 33)).Skin(Skins.Disc).Tint(UiColors.Green).Untouchable().Size(45).Pin(Anchor.BottomLeft, 33, -15);
+        var plus = Stack(Icon(Icons.Plus, 33)).Skin(Skins.Disc).Tint(UiColors.Green).Untouchable()
+            .Size(45).Pin(Anchor.BottomLeft, 33, -15);
         var pill = Pill(Body("0").Grow().Ref(out Label count), Icon(currency.itemIcon, 78).Pin(Anchor.Left, x: -6).Ref(out Image icon),
             hasSource ? plus : null);
         displays.Add(new CurrencyDisplay(currency.resourceType, icon, count));

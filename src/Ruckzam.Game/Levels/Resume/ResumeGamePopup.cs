@@ -56,6 +56,7 @@ public sealed class ResumeGamePopup : BasePopup<ResumeGamePopup>
     protected override void OnStart()
     {
         base.OnStart();
-        if (LevelProgressSaver.TryLoadProgressFromDisk(out _)) LandingActionQueueManager.instance.AddToQueue(OnAction, LANDING_PRIORITY);
+        if (LevelProgressSaver.TryLoadProgressFromDisk(out _))
+            LandingActionQueueManager.instance.AddToQueue(OnAction, LANDING_PRIORITY);
     }
 }

@@ -16,7 +16,8 @@ public sealed class AutoplayButtonController : Component
 
     private RuntimeItem passItem;
 
-    public void OnLevelSelectionChanged(int index) => holder.IsActive = LevelStatusChecker.instance.GetLevelInfo(index).data.isCompleted;
+    public void OnLevelSelectionChanged(int index) =>
+        holder.IsActive = LevelStatusChecker.instance.GetLevelInfo(index).data.isCompleted;
 
     public void OnTapAutoplay()
     {

@@ -18,7 +18,8 @@ public class EnergyTests
         Assert.Equal(2, game.Count(ResourceType.Stamina));
 
         // The last two rows: time spent at the limit is not saved up.
-        (double Minutes, int Spent, int Expected)[] steps = [(12.5, 0, 2), (0.5, 0, 3), (-100, 0, 3), (700, 0, 50), (40, 0, 50), (1, 5, 45)];
+        (double Minutes, int Spent, int Expected)[] steps =
+            [(12.5, 0, 2), (0.5, 0, 3), (-100, 0, 3), (700, 0, 50), (40, 0, 50), (1, 5, 45)];
         foreach (var (minutes, spent, expected) in steps)
         {
             ResourceManager.instance.GetResource(ResourceType.Stamina).ModifyResource(-spent);
