@@ -37,7 +37,7 @@ public static class HeroPanel
         var panel = Layer("Hero panel", Backdrop(),
             Column(
                 Ribbon("Heroes"),
-                showcase.Grow(),
+                showcase.Grow().Nudge(0, 48),
                 Panel(Title().Tint(UiColors.Amber).Ref(out Label name), Paragraph().Height(156).Ref(out Label description)).Gap(6),
                 deploy.Named("Deploy button").Sound(ButtonSound.Confirm)).Pad(36, 36, 36, 48).UnderTopBar(),
             TextButton("Back", Role.Plain, ButtonSize.Small).Height(144).Ref(out Button back).Pin(Anchor.BottomLeft, 36, 66));
