@@ -50,7 +50,7 @@ internal sealed class FightExhibit : Exhibit
         var volleys = 0;
         CharacterManager.instance.characterRangedAttack.ProjectileShotEvent += (_, _) => volleys++;
         game.WaitUntil(() => volleys == 2);
-        game.Step(3);
+        game.Step(5);
         game.Shot(PathOf(file));
     }
 }

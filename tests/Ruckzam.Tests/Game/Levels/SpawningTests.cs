@@ -46,7 +46,7 @@ public class SpawningTests
         game.Until("5!", 30);
         game.Wait(6);
         Assert.Equal([3, 3, 15, 15], times);
-        Assert.InRange(endedAt, 20, 33.2f);
+        Assert.Equal(21, endedAt, 0.2f);
     });
 
     [Fact]
