@@ -24,6 +24,8 @@ internal sealed class TalentPanelExhibit : Exhibit
         {
             XPBarController.instance.DirectlyCompleteLoop();
             game.Wait(1.2f);
+            game.Tap(Stage.FindAll<BaseCardDataContainer>().MaxBy(slot => Depth(slot.GetCardData()!))!.Node);
+            game.Wait(0.4f);
             if (level is 1 or 14) game.Shot(PathOf($"level-{level}.png"));
             game.Tap("Select");
         }
@@ -40,4 +42,7 @@ internal sealed class TalentPanelExhibit : Exhibit
         game.Wait(0.5f);
         game.Shot(PathOf("elite.png"));
     }
+
+    private static int Depth(UpgradeCardData card) =>
+        TalentPanelManager.instance.GetUsedNormalTalentCards().Count(taken => taken.ownerTree == card.ownerTree);
 }

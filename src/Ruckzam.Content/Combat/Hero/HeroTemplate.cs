@@ -88,7 +88,7 @@ public static class HeroTemplate
     private static CharacterMeshTrailController GhostTrail(Node body) => new()
     {
         duration = 2, meshRefreshRate = 0.1f, meshDestroyDelay = 0.6f, spawnPos = body,
-        mat = Material.Glow(EffectColors.Frost.WithAlpha(0.4f)),
+        mat = Material.Unlit(EffectColors.Frost.WithAlpha(0.25f)),
         skinnedMeshRenderers = [.. body.Children.ToArray().Select(figure => figure.Get<MeshRenderer>())],
     };
 }

@@ -4,6 +4,7 @@ using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Levels.Countdown;
 using Ruckzam.Game.Levels.Experience;
 using Ruckzam.Game.Levels.Talents.Cards;
+using Ruckzam.Game.Menus.Rewarded;
 
 namespace Ruckzam.Game.Levels.Talents.Panel;
 
@@ -16,6 +17,10 @@ public sealed class TalentPanelManager : MonoSingleton<TalentPanelManager>, ITim
 
     /// <summary>Holds the tree's icons: top, middle left, middle right, bottom, elite.</summary>
     public required Node talentTreeButtonPositions;
+
+    /// <summary>On the regular panel alone.</summary>
+    public required RewardedButtonController shuffleButton;
+
     public required Node panelHolder;
     public required Node bossPanelHolder;
 
@@ -100,7 +105,7 @@ public sealed class TalentPanelManager : MonoSingleton<TalentPanelManager>, ITim
         (isBossCard ? BossTalentChosenEvent : UpgradeChosenEvent)?.Invoke(card);
     }
 
-    public void ShuffleNormalTalents()
+    public void ShuffleNormalTalents(RewardedButtonController _)
     {
         if (panelHolder.IsActiveInScene) Offer();
     }
@@ -115,6 +120,7 @@ public sealed class TalentPanelManager : MonoSingleton<TalentPanelManager>, ITim
     protected override void OnCreate()
     {
         base.OnCreate();
+        shuffleButton.RewardGrantedEvent += ShuffleNormalTalents;
         normalTalentCardHolder = Node.GetInChildren<NormalTalentCardHolder>(includeInactive: true);
         bossTalentCardHolder = Node.GetInChildren<BossTalentCardHolder>(includeInactive: true);
         talentTreeIcons = talentTreeButtonPositions.FindAllInChildren<HoldClickableButtons>(includeInactive: true);
