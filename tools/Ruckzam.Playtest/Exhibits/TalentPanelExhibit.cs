@@ -3,6 +3,7 @@ using Ruckzam.Game.Levels.Countdown;
 using Ruckzam.Game.Levels.Experience;
 using Ruckzam.Game.Levels.Hud;
 using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Levels.Talents.Cards;
 using Ruckzam.Game.Levels.Talents.Panel;
 using Ruckzam.Playtest.Driving;
 

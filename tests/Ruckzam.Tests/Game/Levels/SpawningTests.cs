@@ -1,6 +1,9 @@
 using Ruckzam.Content.Combat.Enemies;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Levels.Spawning;
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Core.Cameras;
+using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Spawning;
 using static Ruckzam.Tests.Game.Levels.Playing;
@@ -24,6 +27,14 @@ public class SpawningTests
         EnemySpawnManager.instance.RegularEnemySpawnedEvent += _ => times.Add((int)Countdown.GetElapsedTime());
         return times;
     }
+
+    private static Template<AIUnitController> Giant(AIType rank) =>
+        (RegularEnemies.RegularEnemy(SlimeModel.Plain, Color.White, speed: 0, xp: 1, Gait.Pathfinding) with
+        {
+            Rank = rank,
+            Behaviour = root => root.Add(new UniqueAIIdentifier { Name = "Giant" },
+                new Node("Camera", new VirtualCamera().As(out var camera), new AICameraHolder { virtualCamera = camera })),
+        }).Template<AIUnitController>();
 
     [Fact]
     public void A_window_gives_a_burst_every_gap_but_never_its_last() => Fresh.Run(game =>
@@ -59,6 +70,42 @@ public class SpawningTests
         Assert.InRange(places.Count, 95, 100);
         Assert.DoesNotContain(places, place => place is { X: > 0 and < 1, Y: > 0 and < 1 });
         Assert.Equal(4, places.DistinctBy(place => (place.X > 0.5f, place.Y > 0.5f)).Count());
+    });
+
+    [Fact]
+    public void An_elite_is_announced_a_boss_stops_time_for_its_entrance_and_the_defeated_stay_away_after_a_resume() => Fresh.Run(game =>
+    {
+        void Schedule()
+        {
+            game.HoldSchedule();
+            game.HoldFire();
+            var manager = EnemySpawnManager.instance;
+            manager.uniqueDatabase = new() { name = "Giants", database = [Giant(AIType.Elite), Giant(AIType.Boss)] };
+            manager.uniqueSpawner.Enabled = true;
+            manager.uniqueSpawner.SetUp(new SpawnerDataSO
+            {
+                name = "Giants", regularSpawnInfo = [], waveSpawnInfo = [],
+                eliteSpawnInfo = [new() { mobPrefabIndex = 0, health = 50, spawnTime = 2 }],
+                bossSpawnInfo = [new() { mobPrefabIndex = 1, health = 90, spawnTime = 12 }],
+            });
+        }
+
+        game.OpenLevel(holdSchedule: true);
+        Schedule();
+        game.Until("ELITE INCOMING!", 3);
+        Horde.GetActiveEnemies().Single().TakeDamage(50);
+
+        game.WaitUntil(Countdown.IsTimeScalePaused, 12);
+        game.Wait(4.4f);
+        Assert.True(Countdown.IsTimeScalePaused());
+        game.Drag(new Vector2(0.2f, 0), 0.6f);
+        Assert.True(HeroNode.Position.X > 2);
+
+        GameManager.instance.RestartStage();
+        game.Step(3);
+        Schedule();
+        game.Wait(5);
+        Assert.Equal((AIType.Boss, 90), Horde.GetActiveEnemies().Select(enemy => (enemy.aiType, enemy.currentHealth)).Single());
     });
 
     [Fact]

@@ -1,8 +1,10 @@
+using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Levels.Talents;
 using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Talents;
 using Ruckzam.Game.Levels.Talents.Cards;
+using Ruckzam.Game.Levels.Talents.Panel;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
 namespace Ruckzam.Tests.Game.Levels;
