@@ -34,7 +34,8 @@ public sealed partial class Driver
     {
         run ??= new GameplayData();
         Profile.SetPreference(Options.DataFolder, EntrySceneHandler.TUTORIAL_FINISHED_KEY, 1);
-        File.WriteAllText(Path.Combine(Options.DataFolder, GameplayData.SAVE_NAME + SaveUtility.saveFileExtension), RecordJson.Write(run, pretty: false));
+        File.WriteAllText(Path.Combine(Options.DataFolder, GameplayData.SAVE_NAME + SaveUtility.saveFileExtension),
+            RecordJson.Write(run, pretty: false));
         Launch(LevelCatalogue.Levels[run.levelIndex].GetBuildIndex());
     }
 

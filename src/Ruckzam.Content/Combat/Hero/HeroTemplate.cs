@@ -40,7 +40,10 @@ public static class HeroTemplate
             RewardEffects.Heal.Waiting().As(out var heal).Node,
             new CharacterManager { upgradeParticle = levelUp, bossUpgradeParticle = bossLevelUp },
             new CharacterUnitController { sizeableObjects = [body], regenerationParticle = heal },
-            new CharacterAnimator { meshes = models, spines = [.. figures.Select(figure => figure.Spine)], velocity = new() { smoothing = 14 } },
+            new CharacterAnimator
+            {
+                meshes = models, spines = [.. figures.Select(figure => figure.Spine)], velocity = new() { smoothing = 14 },
+            },
             new AgentMover { inertiaCoeff = 16, useJoystick = true, needsFullBodyRotating = false },
             new CharacterMovement { maxAngleDiff = 50 },
             new CharacterRangedAttack { projectilesByWeapon = HeroShots.ByWeapon },

@@ -30,7 +30,8 @@ internal static class Joystick
         return Layer("Joystick", cradle).Faded(startHidden: true).Add(new JoystickManager
         {
             cradle = cradle, stick = stick, directionIndicator = arrow, fadeOutAtRelease = true,
-            stickRange = REACH / Canvas.WIDTH, stickResetSmoothing = 20, screenRestPosition = new(0.5f, 0.2f), inputCurve = Ease.OutQuad,
+            stickRange = REACH / Canvas.WIDTH, stickResetSmoothing = 20,
+            screenRestPosition = new(0.5f, 0.2f), inputCurve = Ease.OutQuad,
         });
     }
 }

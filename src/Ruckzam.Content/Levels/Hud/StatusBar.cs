@@ -7,7 +7,7 @@ using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Levels.Hud;
 
-/// <summary>The top of a level's screen: countdown, experience, hearts, ammunition and loot. The upper left corner is the pause button's.</summary>
+/// <summary>The top of a level's screen. Its upper left corner is the pause button's.</summary>
 public static class StatusBar
 {
     /// <summary>How far down from the top edge it reaches.</summary>
@@ -30,7 +30,8 @@ public static class StatusBar
         Icon(fullHeart, 84).As(out var full),
         new HealthIconController
         {
-            backGroundIcon = empty, filledIcon = full, colors = [UiColors.Red, UiColors.Amber, UiColors.Green, UiColors.Blue, UiColors.Violet],
+            backGroundIcon = empty, filledIcon = full,
+            colors = [UiColors.Red, UiColors.Amber, UiColors.Green, UiColors.Blue, UiColors.Violet],
         }));
 
     public static Node Build() => Layer("Status bar",
@@ -42,7 +43,8 @@ public static class StatusBar
         Experience().Pin(Anchor.Top, x: 18, y: -162).Wide(54),
         Row().Named("Hearts").Gap(0).Pin(Anchor.TopLeft, 30, -240).As(out var hearts),
         new HealthDisplayer { healthIconControllerPrefab = heart, horizontalParent = hearts },
-        Counter(ammoIcon, out var ammo).Named("Ammunition").Pin(Anchor.TopRight, -36, -246).Add(new AmmoUITextController { ammoText = ammo }));
+        Counter(ammoIcon, out var ammo).Named("Ammunition").Pin(Anchor.TopRight, -36, -246)
+            .Add(new AmmoUITextController { ammoText = ammo }));
 
     private static Node Experience()
     {
@@ -50,7 +52,8 @@ public static class StatusBar
         var bar = ProgressBar(UiColors.Green, out var fill,
             Layer("Ahead", ahead).Fill(60, 6, 6, 6),
             Caption("0%").Ref(out Label share),
-            Tile(UiColors.Violet, 90, Body("0").Ref(out Label level).Nudge(0, 3)).Untouchable().Named("Level").Pin(Anchor.Left, x: -30));
+            Tile(UiColors.Violet, 90, Body("0").Ref(out Label level).Nudge(0, 3))
+                .Untouchable().Named("Level").Pin(Anchor.Left, x: -30));
         fill.Node.Fill(60, 6, 6, 6);
         ahead.Node.SiblingIndex = 0;
         fill.FillAmount = ahead.FillAmount = 0;

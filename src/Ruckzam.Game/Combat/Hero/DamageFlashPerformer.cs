@@ -35,7 +35,8 @@ public sealed class DamageFlashPerformer : Component, IDamageBlocker
     {
         baseUnit = Node.Get<BaseUnitController>();
         yield return Wait.Frame;
-        materialOverriders = meshTransforms[(int)GameInitializer.instance.loadedData.character].FindAllInChildren<KavroMaterialOverrider>();
+        materialOverriders = meshTransforms[(int)GameInitializer.instance.loadedData.character]
+            .FindAllInChildren<KavroMaterialOverrider>();
     }
 
     private IEnumerator<Wait> FlashRoutine()

@@ -132,8 +132,8 @@ public sealed partial class CharacterRangedAttack : Component
         var spine = CharacterManager.instance.characterAnimator.spine;
         muzzle.Forward = (targetPosition - muzzle.Position).Normalized with { Y = spine.Forward.Y };
 
-        var stats = new ProjectileStats(Data.damage.GetCachedValue(), Data.bulletSpeed.GetCachedValue(), Data.bulletSize.GetCachedValue(),
-            Data.rubberBullets.GetCachedValue(), Data.penetration.GetCachedValue());
+        var stats = new ProjectileStats(Data.damage.GetCachedValue(), Data.bulletSpeed.GetCachedValue(),
+            Data.bulletSize.GetCachedValue(), Data.rubberBullets.GetCachedValue(), Data.penetration.GetCachedValue());
         var directions = BulletSpreadHelper.CalculateDirections(Data.projectileCount.GetValue(), Data.spreadAngle.GetCachedValue());
         var projectiles = new List<CharacterProjectileController>(directions.Length);
         foreach (var direction in directions)

@@ -5,5 +5,6 @@ public sealed class CharacterRpgProjectileController : Component
 {
     public required ParticleEmitter explosionEffect;
 
-    protected override void OnCreate() => Node.Get<CharacterProjectileController>().AboutToBeDestroyedEvent += _ => explosionEffect.Play();
+    protected override void OnCreate() =>
+        Node.Get<CharacterProjectileController>().AboutToBeDestroyedEvent += _ => explosionEffect.Play();
 }

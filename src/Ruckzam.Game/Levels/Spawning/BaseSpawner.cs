@@ -40,7 +40,8 @@ public abstract class BaseSpawner : Component
     }
 
     /// <summary>A burst in the first unpaused frame and then one every gap, while more than a gap of the window is left.</summary>
-    protected IEnumerator<Wait> BurstRoutine(float window, float spawnGap, IReadOnlyList<WaveMobData> burst, Action<float>? ended = null)
+    protected IEnumerator<Wait> BurstRoutine(float window, float spawnGap, IReadOnlyList<WaveMobData> burst,
+        Action<float>? ended = null)
     {
         for (var cooldown = 0f; window > spawnGap;)
         {

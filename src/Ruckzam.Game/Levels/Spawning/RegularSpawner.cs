@@ -8,7 +8,8 @@ public sealed class RegularSpawner : BaseSpawner, EnemySpawnManager.ISpawnRecipe
     private List<(float time, (MobData mob, RegularSpawnConfig config) entry)> regularSpawnInfo = [];
 
     public override void SetUp(SpawnerDataSO spawnerData) => regularSpawnInfo =
-        [.. spawnerData.regularSpawnInfo.SelectMany(stream => stream.spawnConfigs, (stream, config) => (config.startTime, (stream.mobData, config)))];
+        [.. spawnerData.regularSpawnInfo.SelectMany(
+            stream => stream.spawnConfigs, (stream, config) => (config.startTime, (stream.mobData, config)))];
 
     public List<PoolRecipe> GetUniqueRecipes() =>
         [.. regularSpawnInfo.Select(window => window.entry.mob.GetRecipe(Manager.regularDatabase)).Distinct()];

@@ -20,7 +20,8 @@ public sealed class WaveSpawner : BaseSpawner, EnemySpawnManager.ISpawnRecipePro
         waveSpawnInfo = [.. spawnerData.waveSpawnInfo.Select(wave => (wave.startTime, wave))];
 
     public List<PoolRecipe> GetUniqueRecipes() =>
-        [.. waveSpawnInfo.SelectMany(wave => wave.entry.mobsToSpawn).Select(kind => kind.mob.GetRecipe(Manager.regularDatabase)).Distinct()];
+        [.. waveSpawnInfo.SelectMany(wave => wave.entry.mobsToSpawn)
+            .Select(kind => kind.mob.GetRecipe(Manager.regularDatabase)).Distinct()];
 
     protected override void EvaluateTime(float inGameTime)
     {

@@ -63,7 +63,8 @@ public class HeroTests
         game.OpenLevel(holdSchedule: true);
         HeroStats.maxHealth.ModifyConstant(6);
         game.Step();
-        var colors = Stage.FindAll<HealthIconController>().ConvertAll(heart => heart.colors.ToList().IndexOf(heart.filledIcon.Get<Image>().Color));
+        var colors = Stage.FindAll<HealthIconController>()
+            .ConvertAll(heart => heart.colors.ToList().IndexOf(heart.filledIcon.Get<Image>().Color));
         Assert.Equal([1, 1, 1, 0, 0, 0, 0], colors);
 
         HeroStats.maxHealth.ModifyConstant(-8);

@@ -14,7 +14,8 @@ public class ShootingTests
     [InlineData(3, 7, new[] { 0f, -7, 7 })]
     [InlineData(5, 100, new[] { 0f, -72, 72, -144, 144 })]
     public void A_volley_fans_out_from_the_middle(int count, float angle, float[] yaws) => Assert.Equal(yaws,
-        BulletSpreadHelper.CalculateDirections(count, angle).ToArray().Select(way => MathF.Round(MathF.Atan2(way.X, way.Z) * Maths.RAD_TO_DEG, 1)));
+        BulletSpreadHelper.CalculateDirections(count, angle).ToArray()
+            .Select(way => MathF.Round(MathF.Atan2(way.X, way.Z) * Maths.RAD_TO_DEG, 1)));
 
     [Theory]
     [InlineData(WeaponName.AK47, CharacterType.Male, "Bullet")]

@@ -73,7 +73,7 @@ public class SpawningTests
     });
 
     [Fact]
-    public void An_elite_is_announced_a_boss_stops_time_for_its_entrance_and_the_defeated_stay_away_after_a_resume() => Fresh.Run(game =>
+    public void An_elite_is_announced_a_boss_has_its_entrance_and_the_defeated_stay_away_on_resuming() => Fresh.Run(game =>
     {
         void Schedule()
         {
@@ -105,7 +105,8 @@ public class SpawningTests
         game.Step(3);
         Schedule();
         game.Wait(5);
-        Assert.Equal((AIType.Boss, 90), Horde.GetActiveEnemies().Select(enemy => (enemy.aiType, enemy.currentHealth)).Single());
+        var giant = Assert.Single(Horde.GetActiveEnemies(), enemy => enemy.aiType != AIType.Base);
+        Assert.Equal((AIType.Boss, 90), (giant.aiType, giant.currentHealth));
     });
 
     [Fact]

@@ -71,7 +71,8 @@ public class TalentPanelTests
     public void Requests_wait_their_turn_and_an_elites_gem_offers_the_elite_card() => Fresh.Run(game =>
     {
         game.OpenLevel(holdSchedule: true);
-        var tree = Stage.FindAll<NormalTalentCardHolder>(includeInactive: true)[0].talentTreeDataBase.First(tree => tree.eliteTalent is not null);
+        var tree = Stage.FindAll<NormalTalentCardHolder>(includeInactive: true)[0]
+            .talentTreeDataBase.First(tree => tree.eliteTalent is not null);
         Talents.GetUsedNormalTalentCards().AddRange(tree.top, tree.middleLeft, tree.middleRigt, tree.bottom);
         var limit = Bar.currentMaxLimit;
         DropGem(0, AIType.Boss);

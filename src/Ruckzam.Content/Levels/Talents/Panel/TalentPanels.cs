@@ -45,7 +45,7 @@ public static class TalentPanels
                 Heading().Tint(UiColors.Amber).Ref(out Label name),
                 Paragraph().Height(156).Ref(out Label definition),
                 tree).Gap(12),
-            Row(shuffle, TextButton("Select", Role.Main, ButtonSize.Large).Ref(out Button ok)).Named("Buttons").Gap(36)).Width(1008).Gap(24);
+            Row(shuffle, TextButton("Select", Role.Main, ButtonSize.Large).Ref(out Button ok)).Gap(36)).Width(1008);
         parts = new OfferParts(ok, name, definition);
         var selection = new TalentCardButtons { cardData = cards, arrow = arrows ?? [] };
         return Layer($"{title} panel", Sheet(UiColors.Ink.WithAlpha(0.92f)), window, selection).Inactive();

@@ -27,7 +27,8 @@ internal static class TreeDiagram
             At(Medallion("Bottom"), 2, 0),
         ]).Size(2 * STEP + SIZE, 2 * RISE + SIZE);
         var elite = Medallion("Elite").Add(Caption("Elite").Tint(UiColors.Amber).Pin(Anchor.Bottom, y: -48));
-        return Well(Row(diamond, elite).Gap(STEP - SIZE), Caption("Hold a talent to read about it").Muted()).Named("Tree").Gap(6).Pad(18);
+        return Well(Row(diamond, elite).Gap(STEP - SIZE), Caption("Hold a talent to read about it").Muted())
+            .Named("Tree").Gap(6).Pad(18);
     }
 
     private static Node At(Node node, float column, float row) => node.Pin(Anchor.Centre, (column - 1) * STEP, row * RISE);
