@@ -93,7 +93,9 @@ public class SpawningTests
         game.OpenLevel(holdSchedule: true);
         Schedule();
         game.Until("ELITE INCOMING!", 3);
+        game.Wait(0.2f);
         Horde.GetActiveEnemies().Single().TakeDamage(50);
+        Assert.Empty(Horde.GetActiveEnemies());
 
         game.WaitUntil(Countdown.IsTimeScalePaused, 12);
         game.Wait(4.4f);
