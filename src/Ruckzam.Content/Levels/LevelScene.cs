@@ -68,7 +68,10 @@ public static class LevelScene
             new VirtualCamera { Priority = 10 }.As(out var gameCam),
             new OrbitCamController { ZoomAmount = zoom, XAngle = 0, YAngle = -TILT }).Turned(TILT, 0, 0);
         orbit.At(orbit.Forward * zoom);
-        var main = new Node("Main camera", new Camera().As(out var mainCam), new CameraRig()).Turned(TILT, 0, 0).At(orbit.Position);
+
+        // With a nearer clip plane the layers of the ground flicker when the view is zoomed out.
+        var main = new Node("Main camera", new Camera { Near = 2.5f }.As(out var mainCam), new CameraRig())
+            .Turned(TILT, 0, 0).At(orbit.Position);
         return new Node("Cameras", new CameraManager { mainCam = mainCam, gameCam = gameCam }, orbit, main);
     }
 

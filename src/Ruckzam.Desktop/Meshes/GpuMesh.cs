@@ -41,7 +41,8 @@ sealed class GpuMesh : IDisposable
     static int[] Weld<TKey>(Mesh mesh, IEnumerable<int> indices, Func<Vertex, TKey> keyOf) where TKey : notnull
     {
         var firsts = new Dictionary<TKey, int>();
-        return [.. indices.Select(FirstLike)];
+        var known = new int?[mesh.Vertices.Length];
+        return [.. indices.Select(index => known[index] ??= FirstLike(index))];
 
         int FirstLike(int index)
         {

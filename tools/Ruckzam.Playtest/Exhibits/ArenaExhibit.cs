@@ -7,16 +7,17 @@ using Ruckzam.Playtest.Driving;
 
 namespace Ruckzam.Playtest.Exhibits;
 
-/// <summary>Every arena from the game's camera: its start with a few figures, three of its edges, and the whole from high above.</summary>
+/// <summary>Every arena from the game's camera: its start with a few figures, three edges, and the whole from above.</summary>
 internal sealed class ArenaExhibit : Exhibit
 {
     private const float DISTANCE = 8.5f * 4.64f;
 
-    private static readonly Model[] horde = [SlimeModel.Plain, BeetleModel.Plain, MiteModel.Plain, TinnyModel.Plain, ClunkerModel.Plain];
+    private static readonly Model[] horde = [SlimeModel.Plain, BeetleModel.Plain, MiteModel.Plain, TinnyModel.Plain,
+        ClunkerModel.Plain];
 
     public override void Show(Driver game)
     {
-        var camera = new Node("Camera", new Camera()).Turned(55, 0, 0);
+        var camera = new Node("Camera", new Camera { Near = 2.5f }).Turned(55, 0, 0);
         var hero = HeroFigure.Bo().Root.Turned(0, 155, 0);
         game.Open(() => [camera, hero, .. Enumerable.Range(0, 10).Select(Enemy)]);
         foreach (var (index, arena) in ArenaCatalogue.All.Index())
@@ -27,7 +28,7 @@ internal sealed class ArenaExhibit : Exhibit
             Take("north", new(bounds.Center.X - 8, bounds.Max.Y - 3), zoom: 1);
             Take("east", new(bounds.Max.X - 3, bounds.Center.Y), zoom: 1);
             Take("south", new(bounds.Center.X, bounds.Min.Y + 1), zoom: 1.6f);
-            Take("whole", bounds.Center, zoom: 3.2f);
+            Take("whole", bounds.Center, zoom: 3);
             place.Destroy();
             game.Step();
 
@@ -41,5 +42,5 @@ internal sealed class ArenaExhibit : Exhibit
     }
 
     private static Node Enemy(int index) => horde[index % horde.Length].Crowd()
-        .At(Polygon.Heading(index * 137.5f).OnGround * (5 + index * 0.6f)).Turned(0, index * 137.5f + 180, 0);
+        .At(Contour.Heading(index * 137.5f).OnGround * (5 + index * 0.6f)).Turned(0, index * 137.5f + 180, 0);
 }

@@ -81,7 +81,7 @@ void main() {
 
     float beyond = length(place.xz - _qv_visibility_charPos.xz) - _qv_visibility_limit.x;
     float dark = smoothstep(0.0, max(_qv_visibility_border.x, 1e-3), beyond) * saturate(_qv_visibility_darkening.x);
-    world = mix(world, vec3(0.02, 0.02, 0.06), dark);
+    world = mix(world, vec3(0.04, 0.02, 0.15), dark);
     result = mix(scene, vec4(world, 1), isWorld);
 }
 #endif

@@ -2,7 +2,7 @@ using Ruckzam.Game.Core.Rendering;
 
 namespace Ruckzam.Content.Levels.Arenas;
 
-/// <summary>An arena's light and fog. Sunlight stays near white, so that figures keep their colours; night is in the ground's.</summary>
+/// <summary>An arena's light and fog. Sunlight stays near white, even at night, so that figures keep their colours.</summary>
 public sealed record Air(uint Shade, uint Haze, uint Sky, uint Sunlight)
 {
     public Vector3 ToSun { get; init; } = new(-0.55f, 0.76f, -0.36f);

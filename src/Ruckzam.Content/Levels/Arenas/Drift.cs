@@ -35,6 +35,7 @@ public sealed record Drift(Sprite Sprite, int Count, float Size, Vector2 Wind, p
         Sprite = Sprite, Palette = Colors, Glow = Glow, Size = (Size * scale * 0.6f, Size * scale),
         Loops = true, Prewarmed = true, Life = LIFE, Rate = count / LIFE, Fade = LifeCurve.InAndOut,
         Shape = EmitShape.Box(room, new Vector3(Wind, 0).Normalized), Speed = (Wind.Length() * scale / 2, Wind.Length() * scale),
-        Angle = Flutters ? EffectLayers.AnyAngle : default, Spin = Flutters ? (-120, 120) : default(Spread), Tumble = Flutters ? 1 : 0,
+        Angle = Flutters ? EffectLayers.AnyAngle : default, Spin = Flutters ? (-120, 120) : default(Spread),
+            Tumble = Flutters ? 1 : 0,
     };
 }

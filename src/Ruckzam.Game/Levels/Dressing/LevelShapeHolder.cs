@@ -8,9 +8,11 @@ public sealed class LevelShapeHolder : Component
 
     public void CreateObstacle(Node obj)
     {
-        var copy = new Node($"{obj.Name} obstacle", obj.Components.ToArray().OfType<Collider>().Select(collider => collider.Copy()))
+        var copy = new Node($"{obj.Name} obstacle", obj.Components.ToArray().OfType<Collider>().Select(collider =>
+            collider.Copy()))
         {
-            Layer = OBSTACLE_LAYER, LocalPosition = obj.LocalPosition, LocalRotation = obj.LocalRotation, LocalScale = obj.LocalScale,
+            Layer = OBSTACLE_LAYER, LocalPosition = obj.LocalPosition, LocalRotation = obj.LocalRotation,
+                LocalScale = obj.LocalScale,
         };
         copy.Spawn(Node);
     }

@@ -5,7 +5,7 @@ using Ruckzam.Game.Levels.Launch;
 
 namespace Ruckzam.Game.Levels.Dressing;
 
-/// <summary>In a challenge, darkens all that lies beyond the hero's attack range. Runs last, to see where he ended the frame.</summary>
+/// <summary>In a challenge, darkens all beyond the hero's attack range. Runs last, to see where he ends the frame.</summary>
 [ExecutionOrder(1000)]
 public sealed class VisibilityManager : MonoSingleton<VisibilityManager>
 {

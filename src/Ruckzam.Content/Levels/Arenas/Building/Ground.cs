@@ -6,12 +6,12 @@ public sealed class Ground
     /// <summary>Seven surfaces fit under the flat props and the shadows.</summary>
     const float LAYER_STEP = 0.004f;
 
-    readonly List<(Surface Surface, float Level, List<Polygon> Patches)> layers = [];
+    readonly List<(Surface Surface, float Level, List<Contour> Patches)> layers = [];
 
     /// <summary>The surface that runs out to the horizon.</summary>
-    public void Fill(Surface surface, float level = 0) => layers.Add((surface, level, [Polygon.Box(700, 700)]));
+    public void Fill(Surface surface, float level = 0) => layers.Add((surface, level, [Contour.Box(700, 700)]));
 
-    public void Lay(Surface surface, params IEnumerable<Polygon> patches)
+    public void Lay(Surface surface, params IEnumerable<Contour> patches)
     {
         if (!layers.Exists(layer => layer.Surface == surface)) layers.Add((surface, layers.Count * LAYER_STEP, []));
         layers.Find(layer => layer.Surface == surface).Patches.AddRange(patches);
@@ -38,7 +38,7 @@ public sealed class Ground
         }
     }
 
-    static Node Sheet(IEnumerable<Polygon> patches, float level, Color color, Material material)
+    static Node Sheet(IEnumerable<Contour> patches, float level, Color color, Material material)
     {
         var mesh = Mesh.Deferred(material.Name, new(-350, level, -350), new(350, level, 350), () =>
         {

@@ -18,7 +18,8 @@ internal static class Nature
 
     /// <summary>Dented and cut into facets.</summary>
     public static Shape Rough(this Shape shape, float amount) => shape.Warp(p => p + amount * new Vector3(
-        MathF.Sin(p.Y * 3.1f + p.Z * 4.3f), 0.5f * MathF.Sin(p.X * 3.7f + p.Z * 2.9f), MathF.Sin(p.X * 4.7f + p.Y * 2.3f))).Faceted();
+        MathF.Sin(p.Y * 3.1f + p.Z * 4.3f), 0.5f * MathF.Sin(p.X * 3.7f + p.Z * 2.9f), MathF.Sin(p.X * 4.7f + p.Y * 2.3f)))
+            .Faceted();
 
     public static Shape Rock(float radius, float height) =>
         Lathe(7, (0.92f, -0.1f), (1, 0.35f), (0.72f, 0.82f), (0, 1)).Rough(0.09f).Scale(radius, height, radius);
@@ -26,7 +27,8 @@ internal static class Nature
     public static Shape Blades(float height, int count = 3) =>
         Many(count, i => Spike(0.11f, height * (1 - 0.15f * (i % 3)), 3).Pitch(26).At(0, 0, 0.07f).Yaw(360f * i / count));
 
-    public static Prop Tufts(uint root, uint tip) => new("Tufts", 1, 0.5f, () => Blades(0.55f).Paint(root, tip).Glow(0.7f).Clump(3, 0.6f));
+    public static Prop Tufts(uint root, uint tip) =>
+        new("Tufts", 1, 0.5f, () => Blades(0.55f).Paint(root, tip).Glow(0.7f).Clump(3, 0.6f));
 
     public static Prop Pebbles(uint dark, uint light) =>
         new("Pebbles", 1, 0.3f, () => Dome(0.28f, 0.22f, 5).Scale(1.2f, 1, 0.9f).Paint(dark, light).Clump(3, 0.5f));
@@ -44,7 +46,8 @@ internal static class Nature
     public static Shape Crate(float size, uint plank, uint frame) =>
         (Block(0.94f, 0.94f, 0.94f).Paint(plank)
             + (Block(0.14f, 1, 0.14f).At(0.44f, 0, 0.44f) + Block(0.76f, 0.14f, 0.14f).At(0, 0.43f, 0.44f)
-                + Block(1.1f, 0.12f, 0.06f).Roll(42).At(0, 0, 0.48f)).Around(4).Paint(frame).Outline(0.6f)).At(0, 0.5f, 0).Scale(size);
+                + Block(1.1f, 0.12f, 0.06f).Roll(42).At(0, 0, 0.48f)).Around(4).Paint(frame).Outline(0.6f)).At(0, 0.5f, 0)
+                    .Scale(size);
 
     public static Shape Barrel(uint body, uint hoop) =>
         Lathe(8, (0.55f, 0), (0.66f, 0.7f), (0.55f, 1.4f), (0.47f, 1.4f), (0.47f, 1.3f), (0, 1.3f)).Paint(body)

@@ -12,7 +12,7 @@ public readonly record struct Piece(Vector2 Offset, float Edge, float Luck)
     public Vector2 Turned => Vector2.Transform(Offset, Matrix3x2.CreateRotation(Luck * 97));
 }
 
-/// <summary>What surfaces are painted with. Points run from 0 to 1 over a tile, and every pattern repeats without a seam.</summary>
+/// <summary>What surfaces are painted with. Points run from 0 to 1 over a tile, and patterns repeat without a seam.</summary>
 public static class Patterns
 {
     /// <summary>Soft hills from 0 to 1, so many across the tile.</summary>
@@ -72,7 +72,8 @@ public static class Patterns
     public static float Wave(float turns) => float.SinPi(2 * turns);
 
     /// <summary>1 below the limit and 0 above it, with a soft step between.</summary>
-    public static float Below(float value, float limit, float softness = 0.02f) => Maths.Clamp01((limit - value) / softness + 0.5f);
+    public static float Below(float value, float limit, float softness = 0.02f) =>
+        Maths.Clamp01((limit - value) / softness + 0.5f);
 
     public static Color Mix(this Color color, uint rgb, float amount) => Color.Lerp(color, Color.Hex(rgb), amount);
 
@@ -95,7 +96,8 @@ public static class Patterns
 
     static float Hash(int x, int y, int period, int seed)
     {
-        var bits = (uint)((x + 4 * period) % period * 374761393 + (y + 4 * period) % period * 668265263 + (seed + period) * 1442695041);
+        (x, y) = ((x + 4 * period) % period, (y + 4 * period) % period);
+        var bits = (uint)(x * 374761393 + y * 668265263 + (seed + period) * 1442695041);
         bits = (bits ^ bits >> 13) * 1274126177;
         return ((bits ^ bits >> 16) & 0xFFFF) / 65536f;
     }

@@ -2,11 +2,11 @@ namespace Ruckzam.Content.Levels.Arenas.Building;
 
 /// <summary>Where the fight can go. The outline is convex, since the horde runs straight at the hero.</summary>
 /// <param name="hub">The radius of a closed circle about the centre, which makes the plot a ring.</param>
-public sealed class Plot(Polygon outline, float hub = 0)
+public sealed class Plot(Contour outline, float hub = 0)
 {
     readonly Edge[] edges = [.. outline.Edges];
 
-    public Polygon Outline => outline;
+    public Contour Outline => outline;
     public float Hub => hub;
     public Rect Bounds => outline.Bounds;
 

@@ -8,7 +8,7 @@ internal static class SceneryCells
 
     static readonly Material shadow = new("Cast shadow", Shader.Silhouette)
     {
-        Tint = new Color(0.05f, 0.06f, 0.24f, 0.26f), Queue = Material.SHADOW_QUEUE,
+        Tint = new Color(0.05f, 0.09f, 0.34f, 0.26f), Queue = Material.SHADOW_QUEUE,
     };
 
     static readonly Material light = new("Lamplight", Shader.Additive)
@@ -34,7 +34,8 @@ internal static class SceneryCells
     }
 
     static IEnumerable<Node> Cells(
-        IEnumerable<Placement> placements, Material material, float size, Func<Placement, float> reach, Func<Placement[], Mesh> model)
+        IEnumerable<Placement> placements, Material material, float size, Func<Placement, float> reach, Func<Placement[],
+            Mesh> model)
     {
         foreach (var group in placements.GroupBy(p => Vector2.Round(p.Position.XZ / size)))
         {
@@ -61,7 +62,8 @@ internal static class SceneryCells
         return new Mesh("Shadows", vertices, [.. props.Indices.Chunk(3).Where(FacesUp).SelectMany(triangle => triangle)]);
 
         bool FacesUp(int[] t) =>
-            Vector3.Cross(vertices[t[1]].Position - vertices[t[0]].Position, vertices[t[2]].Position - vertices[t[0]].Position).Y > 1e-3f;
+            Vector3.Cross(vertices[t[1]].Position - vertices[t[0]].Position, vertices[t[2]].Position - vertices[t[0]].Position)
+                .Y > 1e-3f;
     }
 
     static (Mesh, Matrix4x4) Pool(Placement lamp)

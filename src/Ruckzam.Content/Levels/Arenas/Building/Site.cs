@@ -38,7 +38,9 @@ public sealed class Site(Plot plot)
     }
 
     /// <summary>Joins props end to end along an outline, facing inward. Each runs along x, its radius to either side.</summary>
-    public void Fence(Polygon outline, params Prop[] props)
+    public void Fence(Contour outline, params Prop[] props) => Fence(outline, level: 0, props);
+
+    public void Fence(Contour outline, float level, params Prop[] props)
     {
         var length = 2 * props[0].Radius;
         foreach (var edge in outline.Edges)
@@ -46,11 +48,11 @@ public sealed class Site(Plot plot)
             var count = Math.Max(1, Maths.RoundToInt(edge.Length / length));
             var stretch = new Vector3(edge.Length / count / length, 1, 1);
             for (var i = 0; i < count; i++)
-                Add(new Placement(Pick(props), edge.At((i + 0.5f) / count).OnGround, edge.Yaw, stretch));
+                Add(new Placement(Pick(props), edge.At((i + 0.5f) / count).OnGround with { Y = level }, edge.Yaw, stretch));
         }
     }
 
-    /// <summary>Stands props around the plot, facing it. On the camera's side tall ones step back, so as to hide nothing.</summary>
+    /// <summary>Stands props around the plot, facing it. On the camera's side tall ones step back, to hide nothing.</summary>
     public void Line(float margin, float gap, params Prop[] props)
     {
         foreach (var edge in plot.Outline.Grown(margin).Edges)

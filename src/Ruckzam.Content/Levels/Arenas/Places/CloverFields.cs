@@ -8,7 +8,7 @@ namespace Ruckzam.Content.Levels.Arenas.Places;
 /// <summary>An open, fenced meadow at noon, with a cart track across it and woods and wheat around it.</summary>
 internal static class CloverFields
 {
-    static readonly Surface meadow = new("Meadow", 32, p => Turf(p, 0x7DB55F, 0x88BE66));
+    static readonly Surface meadow = new("Meadow", 32, p => Turf(p, 0x7EB166, 0x88B96D));
     static readonly Surface clover = new("Clover", 16, p => Color.Hex(0x6BA85A).Mix(0x82BC68, Trefoil(Specks(p, 9)))
         .Mix(0x5E9C54, Trefoil(Specks(p, 11, 3)))) { Rim = (Color.Hex(0x74AF5C), 0.35f) };
 
@@ -17,14 +17,16 @@ internal static class CloverFields
     { Rim = (Color.Hex(0xA3B468), 0.3f) };
 
     static readonly Surface furrows = new("Furrows", 8, p =>
-        Color.Hex(0xA98358).Mix(0x926E4C, Below(Wave(Wobble(p, 6, 0.03f).Y * 5), -0.2f, 0.2f))) { Rim = (Color.Hex(0x66A057), 0.5f) };
+        Color.Hex(0xA98358).Mix(0x926E4C, Below(Wave(Wobble(p, 6, 0.03f).Y * 5), -0.2f, 0.2f)))
+        { Rim = (Color.Hex(0x66A057), 0.5f) };
 
     public static readonly Arena Arena = new()
     {
         Name = "Clover Fields",
-        Plot = new(Polygon.Rounded(100, 108, rounding: 22, steps: 3)),
+        Plot = new(Contour.Rounded(100, 108, rounding: 22, steps: 3)),
         Air = new(Shade: 0xA3A6D4, Haze: 0xE6F4DC, Sky: 0x5CB0F2, Sunlight: 0xFFFAEC),
-        Weather = new(new Drift(EffectSprites.Blob, 36, 0.34f, new(1.8f, -0.5f), Color.White, Color.Hex(0xFFD3E4)) { Flutters = true }),
+        Weather = new(new Drift(EffectSprites.Blob, 36, 0.34f, new(1.8f, -0.5f), Color.White,
+            Color.Hex(0xFFD3E4)) { Flutters = true }),
         Flock = new(Flock.SPARROWS, (5, 9), (-26, -2), (22, -32), (-20, 34)),
         Dress = Dress,
     };
@@ -32,10 +34,10 @@ internal static class CloverFields
     static void Dress(Site site)
     {
         site.Ground.Fill(meadow);
-        site.Ground.Lay(clover, site.Spots(17).Select(spot => Polygon.Blob(site.Roll(2.2f, 4.6f), spot.X).At(spot)));
+        site.Ground.Lay(clover, site.Spots(17).Select(spot => Contour.Blob(site.Roll(2.2f, 4.6f), spot.X).At(spot)));
         site.Ground.Lay(track, Enumerable.Range(-45, 91).Select(i =>
-            Polygon.Blob(2.1f, i, 14).At(i * 1.8f, 7 + i * 0.7f + 5 * MathF.Sin(i * 0.17f))));
-        site.Ground.Lay(furrows, Polygon.Box(42, 13).At(0, 64), Polygon.Box(42, 13).At(0, -64));
+            Contour.Blob(2.1f, i, 14).At(i * 1.8f, 7 + i * 0.7f + 5 * MathF.Sin(i * 0.17f))));
+        site.Ground.Lay(furrows, Contour.Box(42, 13).At(0, 64), Contour.Box(42, 13).At(0, -64));
         site.Fence(site.Plot.Outline.Grown(0.2f), Fence);
         site.Put(Barn, new(-33, 63), yaw: 160);
         site.Put(Windmill, new(28, 61), yaw: 190);
@@ -56,8 +58,10 @@ internal static class CloverFields
     static Color Turf(Vector2 p, uint dark, uint light)
     {
         var blade = Specks(p, 26).Offset;
-        var tick = Below(MathF.Abs(MathF.Abs(blade.X) - 0.07f - blade.Y * 0.4f), 0.035f, 0.03f) * Below(MathF.Abs(blade.Y), 0.1f, 0.03f);
-        return Color.Hex(dark).Mix(light, Below(Clouds(p, 5), 0.5f, 0.008f)).Mix(0x94C66E, 0.7f * Below(Clouds(p, 5), 0.3f, 0.008f))
+        var tick = Below(MathF.Abs(MathF.Abs(blade.X) - 0.07f - blade.Y * 0.4f), 0.035f, 0.03f) * Below(MathF.Abs(blade.Y), 0.1f,
+            0.03f);
+        return Color.Hex(dark).Mix(light, Below(Clouds(p, 5), 0.5f, 0.008f))
+            .Mix(0x94C276, 0.7f * Below(Clouds(p, 5), 0.3f, 0.008f))
             .Mix(0x66A156, 0.6f * tick);
     }
 

@@ -22,7 +22,8 @@ internal static class EmberWorks
             .Jointed(brick, 0x3C2E3E, 0.05f).Mix(0xC88238, heat * Below(brick.Edge, 0.045f));
     }) { Rim = (Color.Hex(0x342A3C), 0.5f) };
 
-    static readonly Surface walkway = new("Walkway", 4, p => Color.Hex(0x5C5C74).Mix(0x45425A, Below(0.2f, Slabs(p, 8, 8, 0).Edge, 0.08f))
+    static readonly Surface walkway = new("Walkway", 4, p =>
+        Color.Hex(0x5C5C74).Mix(0x45425A, Below(0.2f, Slabs(p, 8, 8, 0).Edge, 0.08f))
         .Jointed(Slabs(p, 1, 1, 0, 0.02f), 0x38344C, 0.02f)) { Rim = (Color.Hex(0x7C7488), 0.25f) };
 
     static readonly Surface stripes = new("Stripes", 2, p => Color.Hex(0x3C3448).Mix(0xA08444, Below(Wave(p.X + p.Y), 0, 0.15f)));
@@ -33,10 +34,11 @@ internal static class EmberWorks
     public static readonly Arena Arena = new()
     {
         Name = "Ember Works",
-        Plot = new(Polygon.Round(54, 8)),
+        Plot = new(Contour.Round(54, 8)),
         Air = new(Shade: 0xA884A4, Haze: 0x6A3440, Sky: 0x241634, Sunlight: 0xFFF0E0) { HazeAmount = 0.4f },
         Weather = new(new Drift(EffectSprites.Glow, 12, 11, new(0.5f, 0.3f), Color.Hex(0xC88868, 0.12f)),
-            new Drift(EffectSprites.Dot, 110, 0.17f, new(0.6f, 2), Color.Hex(0xFFC060), Color.Hex(0xFFE8A0)) { Glow = 0.8f, Height = 4 }),
+            new Drift(EffectSprites.Dot, 110, 0.17f, new(0.6f, 2), Color.Hex(0xFFC060), Color.Hex(0xFFE8A0)) { Glow = 0.8f,
+                Height = 4 }),
         Flock = new(Flock.DOVES, (6, 12), (-28, -12), (22, -30)),
         Dress = Dress,
     };
@@ -44,15 +46,15 @@ internal static class EmberWorks
     static void Dress(Site site)
     {
         var outline = site.Plot.Outline;
-        Vector2[] pads = [Vector2.Zero, .. Enumerable.Range(0, 4).Select(i => Polygon.Heading(45 + 90 * i) * 34)];
+        Vector2[] pads = [Vector2.Zero, .. Enumerable.Range(0, 4).Select(i => Contour.Heading(45 + 90 * i) * 34)];
         site.Ground.Fill(slag);
         site.Ground.Lay(melt, outline.Grown(5.5f));
         site.Ground.Lay(bricks, outline.Grown(0.8f));
         site.Ground.Lay(walkway, from offset in new[] { -24, 0, 24 }
                                  from yaw in new[] { 0, 90 }
-                                 select Polygon.Box(4, offset == 0 ? 114 : 88).At(offset, 0).Turned(yaw));
-        site.Ground.Lay(stripes, pads.Select(pad => Polygon.Round(6.4f, 8).At(pad)));
-        site.Ground.Lay(deck, pads.Select(pad => Polygon.Round(5.6f, 8).At(pad)));
+                                 select Contour.Box(4, offset == 0 ? 114 : 88).At(offset, 0).Turned(yaw));
+        site.Ground.Lay(stripes, pads.Select(pad => Contour.Round(6.4f, 8).At(pad)));
+        site.Ground.Lay(deck, pads.Select(pad => Contour.Round(5.6f, 8).At(pad)));
         site.Fence(outline.Grown(0.3f), Railing);
         site.Fence(outline.Grown(6.8f), Pipeline);
         foreach (var edge in outline.Grown(2.6f).Edges)

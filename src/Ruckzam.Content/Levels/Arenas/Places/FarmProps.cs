@@ -16,15 +16,16 @@ internal static class FarmProps
         + (Block(2.8f, 0.24f, 0.14f).Roll(2).At(0, 0.5f, 0) + Block(2.8f, 0.24f, 0.14f).Roll(-2).At(0, 1.05f, 0)).Paint(0xE0B074));
 
     public static readonly Prop Bale = new("Bale", 1.25f, 2, () =>
-        (Drum(1, 1.9f, 0.2f, 12).Paint(0xDDB85E)
+        (Drum(1, 1.9f, 0.2f, 12).Paint(0xD4B870)
             + Lathe(12, (1.02f, 0.45f), (1.02f, 0.58f)).Repeat(2, 0, 0.87f, 0).Paint(0x96623E).Outline(0)
             + (Lathe(12, (0.66f, 0), (0.57f, 0)) + Lathe(12, (0.32f, 0), (0.22f, 0))).At(0, 1.92f, 0).Paint(0xB88F42).Outline(0))
         .At(0, -0.95f, 0).Forward().Yaw(35).At(0, 0.92f, 0) + Straw());
 
     public static readonly Prop Haystack = new("Haystack", 1.35f, 2.4f, () =>
-        Lathe(10, (1.3f, 0), (1.35f, 0.5f), (1, 1.2f)).Paint(0xBE9646, 0xDDB85E)
-        + Lathe(10, (1, 0.85f), (1.28f, 0.9f), (0.85f, 1.55f), (0.2f, 2)).Rough(0.06f).Paint(0xDDB85E, 0xF2D888)
-        + Cylinder(0.22f, 0.2f, 6).At(0, 1.95f, 0).Paint(0x96623E) + Blades(0.6f, 5).At(0, 2.05f, 0).Paint(0xF2D888).Outline(0.5f) + Straw());
+        Lathe(10, (1.3f, 0), (1.35f, 0.5f), (1, 1.2f)).Paint(0xAC8C50, 0xC8AC6C)
+        + Lathe(10, (1, 0.85f), (1.28f, 0.9f), (0.85f, 1.55f), (0.2f, 2)).Rough(0.06f).Paint(0xC8AC6C, 0xE4D096)
+        + Cylinder(0.22f, 0.2f, 6).At(0, 1.95f, 0).Paint(0x96623E) + Blades(0.6f, 5).At(0, 2.05f, 0).Paint(0xF2D888).Outline(0.5f)
+        + Straw());
 
     public static readonly Prop Stump = new("Stump", 1.1f, 1, () => Nature.Stump(1, 0.95f, 0x8F6240, 0xE3C08A));
     public static readonly Prop Bush = new("Bush", 1.3f, 1.5f, Leaves);
@@ -43,21 +44,26 @@ internal static class FarmProps
                 .Pitch(14).At(0, 1.8f, 0)).Outline(0.6f).Clump(3, 0.7f));
 
     public static readonly Prop Wheat = new("Wheat", 1.8f, 1.4f, () =>
-        Lathe(4, (0.04f, 0), (0.05f, 0.7f), (0.2f, 1), (0, 1.6f)).Paint(0xB89040, 0xFBE89C).Roll(9).Glow(0.6f).Outline(0.25f).Clump(16, 0.42f));
+        Lathe(4, (0.04f, 0), (0.05f, 0.7f), (0.2f, 1), (0, 1.6f)).Paint(0xB89040, 0xFBE89C).Roll(9).Glow(0.6f).Outline(0.25f)
+            .Clump(16, 0.42f));
 
     public static readonly Prop Cabbages = new("Cabbages", 1.8f, 0.8f, () =>
-        (Dome(0.45f, 0.7f, 6).Paint(0x8CC878, 0xCDEBA4) + Dome(0.36f, 0.3f, 5).At(0, 0, 0.45f).Around(4).Paint(0x4F9E60)).Clump(2, 1.3f));
+        (Dome(0.45f, 0.7f, 6).Paint(0x8CC878, 0xCDEBA4) + Dome(0.36f, 0.3f, 5).At(0, 0, 0.45f).Around(4).Paint(0x4F9E60))
+            .Clump(2, 1.3f));
 
     public static readonly Prop Barn = new("Barn", 6, 6.5f, () =>
         Extrude(7, (-3.6f, 0), (3.6f, 0), (3.6f, 3.4f), (2.3f, 5.3f), (0, 6.1f), (-2.3f, 5.3f), (-3.6f, 3.4f)).Paint(0xB5544E)
-        + (Block(2.8f, 0.3f, 7.8f).Roll(-56).At(3.15f, 4.3f, 0) + Block(2.7f, 0.3f, 7.8f).Roll(-19).At(1.2f, 5.85f, 0)).Mirror().Paint(0x66738F)
-        + (Block(0.24f, 3, 0.2f).At(1.5f, 1.5f, 0) + Block(4.1f, 0.22f, 0.2f).Roll(45).At(0, 1.5f, 0) + Block(1.6f, 0.24f, 0.2f).At(0.8f, 3, 0))
+        + (Block(2.8f, 0.3f, 7.8f).Roll(-56).At(3.15f, 4.3f, 0) + Block(2.7f, 0.3f, 7.8f).Roll(-19).At(1.2f, 5.85f, 0)).Mirror()
+            .Paint(0x66738F)
+        + (Block(0.24f, 3, 0.2f).At(1.5f, 1.5f, 0) + Block(4.1f, 0.22f, 0.2f).Roll(45).At(0, 1.5f, 0)
+            + Block(1.6f, 0.24f, 0.2f).At(0.8f, 3, 0))
             .Mirror().At(0, 0, 3.55f).Paint(0xFFF1CF).Outline(0.4f));
 
     public static readonly Prop Windmill = new("Windmill", 3.6f, 9, () =>
         Cone(2.5f, 5.4f, 8, 1.6f).Faceted().Paint(0xD9C9A8, 0xFFF1CF) + Cone(2.1f, 2, 8).Faceted().At(0, 5.4f, 0).Paint(0xB5544E)
         + Box(1.1f, 1.9f, 0.5f).At(0, 0.9f, 2.25f).Paint(0x7A4A32)
-        + ((Block(0.2f, 0.2f, 3.8f).At(0, 0, 1.9f).Paint(0x7A4A32) + Block(1, 0.1f, 2.7f).At(0.6f, 0, 2.4f).Paint(0xFFFBEE)).Around(4)
+        + ((Block(0.2f, 0.2f, 3.8f).At(0, 0, 1.9f).Paint(0x7A4A32) + Block(1, 0.1f, 2.7f).At(0.6f, 0, 2.4f).Paint(0xFFFBEE))
+            .Around(4)
             + Ball(0.4f, 6).Paint(0x7A4A32)).Yaw(30).Pitch(72).At(0, 5.4f, 2.4f));
 
     static Prop Flowers(uint petal, uint heart) => new("Flowers", 1, 0.3f, () =>

@@ -12,7 +12,8 @@ internal static class FrostPass
         .Mix(0xE0EBF6, Below(MathF.Abs(Drifts(p) - 0.5f), 0.03f, 0.008f)).Mix(0xB8CBE4, Below(Drifts(p), 0.27f, 0.008f))
         .Mix(0xF4F9FF, Below(Specks(p, 28).Distance, 0.07f, 0.03f)));
 
-    static readonly Surface trail = new("Trail", 12, p => Stones(Wobble(p, 12, 0.03f), 10).Shade(0xA4B2CC, 0xB4C0D6, 0xCAD8EC, 0.1f))
+    static readonly Surface trail = new("Trail", 12, p =>
+        Stones(Wobble(p, 12, 0.03f), 10).Shade(0xA4B2CC, 0xB4C0D6, 0xCAD8EC, 0.1f))
     {
         Rim = (Color.Hex(0xE0EBF6), 0.3f),
     };
@@ -23,7 +24,7 @@ internal static class FrostPass
     public static readonly Arena Arena = new()
     {
         Name = "Frost Pass",
-        Plot = new(Polygon.Of((18, 76), (44, 24), (44, -24), (18, -76), (-18, -76), (-44, -24), (-44, 24), (-18, 76))),
+        Plot = new(Contour.Of((18, 76), (44, 24), (44, -24), (18, -76), (-18, -76), (-44, -24), (-44, 24), (-18, 76))),
         Air = new(Shade: 0x9CACE0, Haze: 0xE8F2FF, Sky: 0x5C90DC, Sunlight: 0xFFFFFF) { ToSun = new(0.62f, 0.62f, -0.42f) },
         Weather = new(new Drift(EffectSprites.Dot, 170, 0.24f, new(-1, -2.2f), Color.White) { Height = 8 },
             new Drift(EffectSprites.Snowflake, 36, 0.5f, new(-0.8f, -1.6f), Color.White) { Flutters = true, Height = 8 }),
@@ -35,11 +36,11 @@ internal static class FrostPass
     {
         site.Ground.Fill(snow);
         site.Ground.Lay(trail, Enumerable.Range(-52, 118).Select(i =>
-            Polygon.Blob(1.9f, i, 14).At(7 * MathF.Sin(i * 0.11f - 0.5f), i * 2.1f)));
-        site.Ground.Lay(ice, Polygon.Blob(5.5f, 3).At(8, -5));
+            Contour.Blob(1.9f, i, 14).At(7 * MathF.Sin(i * 0.11f - 0.5f), i * 2.1f)));
+        site.Ground.Lay(ice, Contour.Blob(5.5f, 3).At(8, -5));
         site.Ground.Lay(ice, site.Spots(20).Where(spot => MathF.Abs(spot.X) > 12 && spot.Length() > 20)
-            .Select(spot => Polygon.Blob(site.Roll(3, 6), spot.X).At(spot)));
-        site.Fence(site.Plot.Outline.Grown(0.8f), SnowWall);
+            .Select(spot => Contour.Blob(site.Roll(3, 6), spot.X).At(spot)));
+        site.Fence(site.Plot.Outline.Grown(0.8f), SnowWall, LogWall, LogWall);
         site.Put(Cabin, new(-9, 84), yaw: 165);
         site.Put(Cabin, new(52, 4), yaw: 235);
         site.Block(SnowRock, (-8.5f, -11), (22, 18), (-28, 6), (-14, 50), (16, -44), (-24, -32));

@@ -6,7 +6,7 @@ namespace Ruckzam.Content.Levels.Arenas.Places;
 
 internal static class MireProps
 {
-    const uint BARK = 0x66504E, WOOD = 0xB49C7C;
+    const uint BARK = 0x80625A, WOOD = 0xB49C7C;
 
     static readonly (Color, float) lamplight = (Color.Hex(0x7A5424), 6);
 
@@ -15,10 +15,15 @@ internal static class MireProps
     public static readonly Prop Fern = new("Fern", 0.9f, 0.4f, () =>
         Disc(0.42f, 4).Scale(0.36f, 1, 1).At(0, 0, 0.42f).Pitch(-18).Around(7).At(0, 0.05f, 0).Paint(0x38786C, 0x74B488));
 
+    public static readonly Prop Twigs = new("Twigs", 1.1f, 0.3f, () =>
+        (Tube(4, (-1, 0.08f, 0, 0.13f), (0, 0.1f, 0.15f, 0.11f), (1, 0.08f, -0.1f, 0))
+            + Tube(4, (-0.1f, 0.1f, 0.1f, 0.08f), (0.5f, 0.12f, 0.7f, 0))).Paint(0x6C645C));
+
     public static readonly Prop GlowCaps = new("Glow caps", 0.9f, 0.5f, () =>
-        (Spike(0.09f, 0.4f, 3).Paint(0xC8DCD0) + Dome(0.24f, 0.18f, 6).At(0, 0.26f, 0).Paint(0x54B8B4, 0xA8F0E0).Glow()).Clump(3, 0.42f))
+        (Spike(0.09f, 0.4f, 3).Paint(0xC8DCD0) + Dome(0.24f, 0.18f, 6).At(0, 0.26f, 0).Paint(0x54B8B4, 0xA8F0E0).Glow())
+            .Clump(3, 0.42f))
     {
-        Light = (Color.Hex(0x10443C), 2.2f),
+        Light = (Color.Hex(0x0C342E), 2.2f),
     };
 
     public static readonly Prop Lilies = new("Lilies", 1.4f, 0.3f, () =>
@@ -30,33 +35,39 @@ internal static class MireProps
         + Block(2.6f, 0.12f, 0.5f).Roll(-3).At(0, 0.55f, 0).Paint(0x8C8C60).Outline(0.5f));
 
     public static readonly Prop Reeds = new("Reeds", 1.2f, 2.4f, () =>
-        (Blades(1.6f).Paint(0x2C6C60, 0x74B488) + (Spike(0.06f, 2.4f, 3).Paint(0x74B488) + Cylinder(0.12f, 0.55f, 4).At(0, 1.5f, 0).Paint(0x9C6844))
+        (Blades(1.6f).Paint(0x2C6C60, 0x74B488)
+            + (Spike(0.06f, 2.4f, 3).Paint(0x74B488) + Cylinder(0.12f, 0.55f, 4).At(0, 1.5f, 0).Paint(0x9C6844))
             .Roll(8)).Outline(0.5f).Clump(4, 0.55f));
 
     public static readonly Prop Lantern = new("Lantern", 1, 3, () =>
-        Tube(5, (0, 0, 0, 0.2f), (-0.15f, 1.6f, 0, 0.16f), (0.1f, 2.8f, 0, 0.13f), (0.9f, 2.9f, 0, 0.08f), (1.1f, 2.8f, 0, 0)).Paint(BARK)
+        Tube(5, (0, 0, 0, 0.2f), (-0.15f, 1.6f, 0, 0.16f), (0.1f, 2.8f, 0, 0.13f), (0.9f, 2.9f, 0, 0.08f), (1.1f, 2.8f, 0, 0))
+            .Paint(BARK)
         + Lamp().At(0.85f, 1.75f, 0)) { Light = lamplight };
 
-    public static readonly Prop LanternStump = new("Lantern stump", 1.1f, 2, () => Stump(1, 0.9f, BARK, WOOD) + Lamp().At(0, 0.92f, 0))
+    public static readonly Prop LanternStump = new("Lantern stump", 1.1f, 2, () =>
+        Stump(1, 0.9f, BARK, WOOD) + Lamp().At(0, 0.92f, 0))
     {
         Light = lamplight,
     };
 
-    public static readonly Prop GreatStump = new("Great stump", 5, 4, () => Stump(4.2f, 2.6f, BARK, WOOD)
-        + Many(4, i => Cap(i % 2 == 0 ? 0x54D8CCu : 0xB090E8u).Scale(1.2f - 0.15f * i).Pitch(18).At(0, 2.4f, 2.6f).Yaw(110 + 48 * i))
-        + Dome(0.9f, 0.3f).Scale(1, 1, 1.5f).Forward().At(0.6f, 0.9f, 3.8f).Paint(0xFFD36A).Glow() + Lamp().Scale(1.4f).At(-0.8f, 2.6f, 1.2f))
+    public static readonly Prop GreatStump = new("Great stump", 5, 4, () => Stump(3.7f, 2.6f, BARK, WOOD)
+        + Many(4, i => Cap(i % 2 == 0 ? 0x54D8CCu : 0xB090E8u).Scale(1.2f - 0.15f * i).Pitch(18).At(0, 2.4f, 2.2f)
+            .Yaw(110 + 48 * i))
+        + Lamp().Scale(1.4f).At(-0.8f, 2.6f, 1.2f))
     {
-        Light = (Color.Hex(0x3C5C38), 12),
+        Light = (Color.Hex(0x1C3420), 10),
     };
 
     public static readonly Prop DeadTree = new("Dead tree", 1.8f, 5, () => Trunk()
-        + Many(3, i => Tube(4, (0, 0, 0, 0.28f), (1.1f, 0.5f, 0, 0.2f), (1.5f, 1.7f, 0.3f, 0)).Yaw(125 * i).At(0.1f, 1.8f + 0.6f * i, 0)).Paint(BARK));
+        + Many(3, i => Tube(4, (0, 0, 0, 0.28f), (1.1f, 0.5f, 0, 0.2f), (1.5f, 1.7f, 0.3f, 0)).Yaw(125 * i)
+            .At(0.1f, 1.8f + 0.6f * i, 0)).Paint(BARK));
 
     public static readonly Prop Willow = new("Willow", 2.8f, 5.5f, () => Trunk()
         + (Dome(2.1f, 1.6f, 9).At(0, 3.9f, 0) + Egg(0.85f, 1.5f, 0.8f, 6).At(0, 3.2f, 1.8f).Around(6)).Paint(0x1E5C60, 0x4A9C7C));
 
     public static Prop Toadstools(uint color) => new("Toadstools", 1.15f, 2, () =>
-        Cap(color) + Cap(color).Scale(0.5f).Pitch(18).At(0, 0, 0.85f).Yaw(40) + Cap(color).Scale(0.38f).Pitch(22).At(0, 0, 0.9f).Yaw(-50))
+        Cap(color) + Cap(color).Scale(0.5f).Pitch(18).At(0, 0, 0.85f).Yaw(40)
+        + Cap(color).Scale(0.38f).Pitch(22).At(0, 0, 0.9f).Yaw(-50))
     {
         Light = (Color.Lerp(Color.Black, Color.Hex(color), 0.3f), 5),
     };

@@ -30,18 +30,21 @@ internal static class ScrapProps
 
     public static readonly Prop ScrapHeap = new("Scrap heap", 3.2f, 3, () => Rock(3.1f, 2.3f).Paint(0x70564E, 0x9C7458)
         + Tyre().Scale(0.8f).Pitch(35).At(0.6f, 1.4f, 2) + CogWheel().Pitch(-55).At(0, 2.3f, -1.2f)
-        + Barrel(0x5590A8, 0xDDE2E4).Roll(60).At(-1.2f, 1.4f, 0.4f) + Block(0.35f, 3, 0.35f).Roll(-40).At(1.4f, 2.2f, 0).Paint(0xC4773F)
+        + Barrel(0x5590A8, 0xDDE2E4).Roll(60).At(-1.2f, 1.4f, 0.4f)
+        + Block(0.35f, 3, 0.35f).Roll(-40).At(1.4f, 2.2f, 0).Paint(0xC4773F)
         + Block(1.6f, 0.1f, 1.2f).Roll(-40).At(2.2f, 1.5f, -0.8f).Paint(0x93A3B4));
 
     public static readonly Prop Crane = new("Crane", 4, 9, () =>
         Box(1.1f, 1.2f, 4.6f).At(1.5f, 0.6f, 0).Mirror().Paint(0x464864) + Box(3.4f, 1.8f, 3.6f).At(0, 2, -0.3f).Paint(0xD9A63C)
         + Box(1.7f, 1.4f, 1.8f).At(0.8f, 3.3f, 0.4f).Paint(0xD9A63C) + Block(1.8f, 0.7f, 1.4f).At(0.8f, 3.4f, 0.7f).Paint(0xBDE6F0)
-        + (Block(0.2f, 7.5f, 0.3f).At(0.4f, 3.7f, 0).Mirror() + Block(1.1f, 0.14f, 0.14f).Roll(35).At(0, 0.6f, 0).Repeat(8, 0, 0.9f, 0))
+        + (Block(0.2f, 7.5f, 0.3f).At(0.4f, 3.7f, 0).Mirror()
+            + Block(1.1f, 0.14f, 0.14f).Roll(35).At(0, 0.6f, 0).Repeat(8, 0, 0.9f, 0))
             .Pitch(35).At(-0.8f, 2.6f, 0.8f).Paint(0xE8BC50)
         + (Cylinder(0.06f, 3.4f, 4) + Dome(1, 0.7f)).At(-0.8f, 5.2f, 5).Paint(0x56607F));
 
     public static Prop Sheets(uint paint) => new("Sheets", 1.5f, 1.9f, () =>
-        (Block(2.9f, 1.7f, 0.12f).Paint(paint) + Block(0.22f, 1.7f, 0.3f).At(-1, 0, 0).Repeat(5, 0.5f, 0, 0).Paint(paint).Outline(0.3f))
+        (Block(2.9f, 1.7f, 0.12f).Paint(paint)
+            + Block(0.22f, 1.7f, 0.3f).At(-1, 0, 0).Repeat(5, 0.5f, 0, 0).Paint(paint).Outline(0.3f))
             .Roll(1.5f).At(0, 0.85f, 0) + Block(0.34f, 2, 0.44f).At(-1.5f, 1, 0).Paint(0x70564E));
 
     public static Prop Container(uint paint) => new("Container", 4, 3, () =>

@@ -13,7 +13,8 @@ internal static class SkyFort
     static readonly Surface clouds = new("Clouds", 32, p => Color.Hex(0x84B8F0).Mix(0xA4CCF6, Below(Clouds(p, 3), 0.55f, 0.1f))
         .Mix(0xCCE2FA, Below(Clouds(p, 3), 0.36f, 0.06f)));
 
-    static readonly Surface flags = new("Flagstones", 24, p => Slabs(p, 7, 10, rounding: 0.1f).Shade(0xC4BEB8, 0xD2CCC2, 0xA8A2AC, 0.025f)
+    static readonly Surface flags = new("Flagstones", 24, p =>
+        Slabs(p, 7, 10, rounding: 0.1f).Shade(0xC4BEB8, 0xD2CCC2, 0xA8A2AC, 0.025f)
         .Mix(0xA8A2AC, Below(Stones(Wobble(p, 30, 0.02f), 8).Edge, 0.012f, 0.01f) * Below(Noise(p, 6), 0.3f, 0.1f))
         .Mix(0xA4B494, Below(Clouds(p, 6, 4) + Slabs(p, 7, 10).Edge, 0.34f, 0.03f)));
 
@@ -37,7 +38,7 @@ internal static class SkyFort
     public static readonly Arena Arena = new()
     {
         Name = "Sky Fort",
-        Plot = new(Polygon.Round(58, 6)),
+        Plot = new(Contour.Round(58, 6)),
         Air = new(Shade: 0xA4A8DC, Haze: 0xDCECFF, Sky: 0x3C78E8, Sunlight: 0xFFFCF4) { LowFog = (-2, 26) },
         Weather = new(new Drift(EffectSprites.Glow, 10, 12, new(2.4f, 0), Color.White.WithAlpha(0.24f)) { Height = 7 },
             new Drift(EffectSprites.Star, 30, 0.36f, new(1.8f, 0.3f), Color.White, Color.Hex(0xFFF0B8)) { Glow = 0.4f }),
@@ -48,15 +49,16 @@ internal static class SkyFort
     static void Dress(Site site)
     {
         var outline = site.Plot.Outline;
-        Vector2[] courts = [Vector2.Zero, .. Enumerable.Range(0, 6).Select(i => Polygon.Heading(60 * i) * 33)];
+        Vector2[] courts = [Vector2.Zero, .. Enumerable.Range(0, 6).Select(i => Contour.Heading(60 * i) * 33)];
         site.Ground.Fill(clouds, CLOUD_LEVEL);
         site.Ground.Lay(flags, outline.Grown(0.6f));
-        site.Ground.Lay(lawn, Polygon.Round(22, 6).Corners.Concat(Polygon.Round(43, 6).Corners).Select(bed => Polygon.Round(4.6f, 6).At(bed)));
-        site.Ground.Lay(tiles, Enumerable.Range(0, 3).Select(i => Polygon.Box(4, 101).Turned(60 * i)));
-        site.Ground.Lay(tiles, courts.Select(court => Polygon.Round(7.5f, 32).At(court)));
-        site.Ground.Lay(marble, courts.Select(court => Polygon.Round(5.4f, 32).At(court)));
-        site.Ground.Lay(gilding, courts.Select(court => Polygon.Of(Kit.Star(6, 5, 2.2f)).At(court)));
-        site.Fence(outline.Grown(0.5f), Battlement);
+        site.Ground.Lay(lawn, Contour.Round(22, 6).Corners.Concat(Contour.Round(43, 6).Corners).Select(bed =>
+            Contour.Round(4.6f, 6).At(bed)));
+        site.Ground.Lay(tiles, Enumerable.Range(0, 3).Select(i => Contour.Box(4, 101).Turned(60 * i)));
+        site.Ground.Lay(tiles, courts.Select(court => Contour.Round(7.5f, 32).At(court)));
+        site.Ground.Lay(marble, courts.Select(court => Contour.Round(5.4f, 32).At(court)));
+        site.Ground.Lay(gilding, courts.Select(court => Contour.Of(Kit.Star(6, 5, 2.2f)).At(court)));
+        site.Fence(outline.Grown(0.5f), Prop.AFLOAT, Battlement);
         foreach (var edge in outline.Grown(2.2f).Edges)
         {
             site.Put(edge.From.Y < -1 ? Bastion : Turret, edge.From, edge.Yaw, level: Prop.AFLOAT);
@@ -66,6 +68,8 @@ internal static class SkyFort
                 site.Put(Chain, edge.At(share) - edge.Inward * 6, edge.Yaw, level: Prop.AFLOAT);
                 site.Put(Islet, edge.At(share) - edge.Inward * 17, site.Roll(0, 360), level: -6);
             }
+            for (var i = 0; i < 8; i++)
+                site.Put(Cloud, edge.At(i / 8f), edge.Yaw, site.Roll(0.8f, 1.2f), CLOUD_LEVEL);
             foreach (var share in new[] { 0.14f, 0.38f, 0.62f, 0.86f })
                 site.Put(Banner, edge.At(share) + edge.Inward * 1.1f, yaw: 180, level: Prop.AFLOAT);
         }

@@ -1,7 +1,7 @@
 namespace Ruckzam.Content.Levels.Arenas.Building;
 
 /// <summary>An outline on the ground, clockwise from above, whose every corner can be seen from its centre.</summary>
-public sealed class Polygon(Vector2 centre, Vector2[] corners)
+public sealed class Contour(Vector2 centre, Vector2[] corners)
 {
     public Vector2 Centre => centre;
     public Vector2[] Corners => corners;
@@ -12,37 +12,38 @@ public sealed class Polygon(Vector2 centre, Vector2[] corners)
     /// <summary>The way that something with this yaw faces.</summary>
     public static Vector2 Heading(float degrees) => new(float.SinPi(degrees / 180), float.CosPi(degrees / 180));
 
-    public static Polygon Of(params (float X, float Z)[] corners) => new(default, [.. corners.Select(c => new Vector2(c.X, c.Z))]);
+    public static Contour Of(params (float X, float Z)[] corners) => new(default, [.. corners.Select(c => new Vector2(c.X, c.Z))]);
 
-    public static Polygon Box(float width, float depth) =>
+    public static Contour Box(float width, float depth) =>
         Of((width / 2, depth / 2), (width / 2, -depth / 2), (-width / 2, -depth / 2), (-width / 2, depth / 2));
 
     /// <summary>A box whose corners are cut off in so many steps.</summary>
-    public static Polygon Rounded(float width, float depth, float rounding, int steps) => new(default,
+    public static Contour Rounded(float width, float depth, float rounding, int steps) => new(default,
     [
         .. Box(width - 2 * rounding, depth - 2 * rounding).Corners.SelectMany((corner, quarter) =>
             Enumerable.Range(0, steps + 1).Select(step => corner + Heading(90f * quarter + 90f * step / steps) * rounding)),
     ]);
 
     /// <summary>With a side, not a corner, to the north.</summary>
-    public static Polygon Round(float radius, int sides) =>
+    public static Contour Round(float radius, int sides) =>
         new(default, [.. Enumerable.Range(0, sides).Select(i => Heading(360 * (i + 0.5f) / sides) * radius)]);
 
     /// <summary>A puddle's outline; each seed gives another.</summary>
-    public static Polygon Blob(float radius, float seed, int sides = 28) => new(default,
+    public static Contour Blob(float radius, float seed, int sides = 28) => new(default,
     [
         .. Enumerable.Range(0, sides).Select(i => 360f * i / sides).Select(yaw => Heading(yaw) * radius
-            * (1 + 0.16f * Heading(2 * yaw + 57 * seed).X + 0.1f * Heading(3 * yaw + 131 * seed).X + 0.05f * Heading(5 * yaw + seed).X)),
+            * (1 + 0.16f * Heading(2 * yaw + 57 * seed).X + 0.1f * Heading(3 * yaw + 131 * seed)
+                .X + 0.05f * Heading(5 * yaw + seed).X)),
     ]);
 
-    public Polygon At(float x, float z) => At(new Vector2(x, z));
+    public Contour At(float x, float z) => At(new Vector2(x, z));
 
-    public Polygon At(Vector2 offset) => Map(point => point + offset);
+    public Contour At(Vector2 offset) => Map(point => point + offset);
 
-    public Polygon Turned(float yaw) => Map(point => Heading(yaw + 90) * point.X + Heading(yaw) * point.Y);
+    public Contour Turned(float yaw) => Map(point => Heading(yaw + 90) * point.X + Heading(yaw) * point.Y);
 
     /// <summary>With every edge moved outward.</summary>
-    public Polygon Grown(float margin) => new(centre, [.. corners.Select((corner, i) =>
+    public Contour Grown(float margin) => new(centre, [.. corners.Select((corner, i) =>
     {
         var before = new Edge(corners[(i + corners.Length - 1) % corners.Length], corner).Inward;
         var after = new Edge(corner, corners[(i + 1) % corners.Length]).Inward;
@@ -62,7 +63,7 @@ public sealed class Polygon(Vector2 centre, Vector2[] corners)
         return isInside;
     }
 
-    Polygon Map(Func<Vector2, Vector2> move) => new(move(centre), [.. corners.Select(move)]);
+    Contour Map(Func<Vector2, Vector2> move) => new(move(centre), [.. corners.Select(move)]);
 }
 
 public readonly record struct Edge(Vector2 From, Vector2 To)
