@@ -35,7 +35,7 @@ internal static class EmberWorks
     {
         Name = "Ember Works",
         Plot = new(Contour.Round(54, 8)),
-        Air = new(Shade: 0xA884A4, Haze: 0x6A3440, Sky: 0x241634, Sunlight: 0xFFF0E0) { HazeAmount = 0.4f },
+        Air = new(Shade: 0xA884A4, Haze: 0x6A3440, Sky: 0x241634, Sunlight: 0xFFF0E0),
         Weather = new(new Drift(EffectSprites.Glow, 12, 11, new(0.5f, 0.3f), Color.Hex(0xC88868, 0.12f)),
             new Drift(EffectSprites.Dot, 110, 0.17f, new(0.6f, 2), Color.Hex(0xFFC060), Color.Hex(0xFFE8A0)) { Glow = 0.8f,
                 Height = 4 }),

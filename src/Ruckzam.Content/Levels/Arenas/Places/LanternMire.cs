@@ -10,7 +10,7 @@ internal static class LanternMire
 {
     const float POND = 9;
 
-    static readonly Vector2 centre = new(3, 22);
+    static readonly Vector2 centre = new(3, 24);
 
     static readonly Surface swamp = new("Swamp", 16, Water);
     static readonly Surface moss = new("Moss", 32, p => Color.Hex(0x3C7068).Mix(0x467C6E, Below(Clouds(p, 7), 0.5f, 0.01f))
@@ -29,7 +29,7 @@ internal static class LanternMire
     {
         Name = "Lantern Mire",
         Plot = new(Contour.Round(56, 20).At(centre), hub: POND),
-        Air = new(Shade: 0x7C9CBC, Haze: 0x4E9C98, Sky: 0x122A48, Sunlight: 0xE4F8F4) { HazeAmount = 0.45f, LowFog = (0.5f, 5) },
+        Air = new(Shade: 0x7C9CBC, Haze: 0x4E9C98, Sky: 0x122A48, Sunlight: 0xE4F8F4) { LowFog = (0.5f, 5) },
         Weather = new(new Drift(EffectSprites.Glow, 26, 13, new(0.6f, 0), Color.Hex(0xB8F4E8, 0.17f)) { Height = 3 },
             new Drift(EffectSprites.Glow, 60, 0.55f, new(0.3f, 0.4f), Color.Hex(0xE8FF9C)) { Glow = 0.9f, Height = 3 }),
         Flock = new(Flock.FINCHES, (-6, -7), (34, 20), (-30, 36), (6, 58)),

@@ -30,8 +30,7 @@ internal static class NightMarket
     {
         Name = "Night Market",
         Plot = new(Contour.Rounded(116, 88, rounding: 12, steps: 1)),
-        Air = new(Shade: 0x9488CC, Haze: 0x3C2C78, Sky: 0x14123C, Sunlight: 0xF4ECFF)
-        { HazeAmount = 0.4f, ToSun = new(0.5f, 0.8f, -0.4f) },
+        Air = new(Shade: 0x9488CC, Haze: 0x3C2C78, Sky: 0x14123C, Sunlight: 0xF4ECFF) { ToSun = new(0.5f, 0.8f, -0.4f) },
         Weather = new(
             new Drift(EffectSprites.Paper, 50, 0.24f, new(0.9f, -1), Color.Hex(0xFF9CC8), Color.Hex(0xFFD878), Color.Hex(0x78E0D8))
             { Flutters = true },
