@@ -1,3 +1,4 @@
+using Ruckzam.Content.Combat.Bosses;
 using Ruckzam.Content.Combat.Enemies;
 using Ruckzam.Content.Combat.Hero;
 using Ruckzam.Content.Core.Audio;
@@ -37,6 +38,7 @@ public static class LevelScene
         .. ArenaCatalogue.All[levelIndex].Nodes(),
         Cameras(),
         EnemySystems.Build(),
+        Cage.Spawner(),
         TalentPools.Node(),
         Spawners(),
         Gems.Systems(),

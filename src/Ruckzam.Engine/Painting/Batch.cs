@@ -48,6 +48,17 @@ public sealed class Batch(bool inWorld = false)
     public void Draw(Sprite? sprite, Rect box, Color color, in SpriteStyle style = default) =>
         SpritePainter.Draw(this, sprite, box, color, style);
 
+    /// <summary>Fills the convex shape with these corners in plain colour.</summary>
+    public void Fill(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
+    {
+        var tint = PaintVertex.Premultiply(color);
+        Span<PaintVertex> corners = stackalloc PaintVertex[Polygon.MAX_CORNERS];
+        ReadOnlySpan<Vector3> places = [a, b, c, d];
+        for (int i = 0; i < places.Length; i++)
+            corners[i] = new(places[i], default, tint, PaintVertex.Solid);
+        Add(null, corners, places.Length);
+    }
+
     /// <summary>Draws the parallelogram that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
     internal void Quad(in Region region, Vector3 centre, Vector3 right, Vector3 up, Vector4 tint)
     {

@@ -18,6 +18,7 @@ public static class PaintList
             view.Painted.Clear();
             WorldPainter.PaintAll(PaintLayer.Ground, view.Painted, view);
             WorldPainter.PaintAll(PaintLayer.Air, view.Painted, view);
+            WorldPainter.PaintAll(PaintLayer.Marks, view.Painted, view);
         }
         Overlay.Clear();
         if (DrawList.World.IsDrawn)

@@ -7,8 +7,8 @@ public readonly record struct PaintView(Vector3 Right, Vector3 Up, Vector3 Sight
     public static PaintView Canvas => new(Vector3.UnitX, Vector3.UnitY, Vector3.Zero);
 }
 
-/// <summary>In drawing order. Meshes hide the first two and never the last.</summary>
-public enum PaintLayer { Ground, Air, Overlay }
+/// <summary>In drawing order. Meshes hide all but the last; marks are what no particle may cover.</summary>
+public enum PaintLayer { Ground, Air, Marks, Overlay }
 
 /// <summary>Something flat in the 3D world. All of them go into one batch, layer by layer, the newest on top.</summary>
 public abstract class WorldPainter : Component
@@ -16,7 +16,7 @@ public abstract class WorldPainter : Component
     /// <summary>About how large a world unit shows, which decides how finely sprites in the world are rasterised.</summary>
     private protected const float CANVAS_UNITS_PER_UNIT = 64;
 
-    static readonly LinkedList<WorldPainter>[] layers = [[], [], []];
+    static readonly LinkedList<WorldPainter>[] layers = [[], [], [], []];
 
     readonly LinkedListNode<WorldPainter> entry;
     ModelStage? stage;

@@ -1,3 +1,4 @@
+using Ruckzam.Content.Combat.Attacks;
 using Ruckzam.Content.Combat.Statuses;
 using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Combat.Movers;
@@ -8,12 +9,13 @@ namespace Ruckzam.Content.Combat.Enemies;
 public static class EnemySystems
 {
     /// <summary>
-    /// What enemies need of a level's scene: their registry and steering, the status effects, and the pools of both. The
-    /// enemies' own pools are the spawner's business.
+    /// What enemies need of a level's scene: their registry, steering and warning marks, the status effects, and their pools.
+    /// The enemies' own pools are the spawner's business.
     /// </summary>
     public static Node Build() => new("Enemy systems",
         new GeneralAIListHolder(),
         new JobScheduleManager(),
+        new WarningMarkPainter(),
         new ScenePools { recipes = DeathPops.Pools },
         StatusTemplates.Managers());
 }

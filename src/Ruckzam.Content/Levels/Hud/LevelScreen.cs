@@ -30,6 +30,8 @@ public static class LevelScreen
         Group("Game", out var game,
             StatusBar.Build().As(out var status),
             PausePopup.OpeningButton(),
+            BossScreens.HealthBar(),
+            BossScreens.Banner(),
             Banners.Wave(),
             Banners.Elite().Ref(out CanvasVisibilityController elite)),
         Layer("Lessons").As(out var lessons),

@@ -8,6 +8,9 @@ public sealed class AIProjectileController : Component, ITriggerEnter
     public required float groundHeight;
     public ParticleEmitter? destroyEffect;
 
+    /// <summary>Hidden at the removal, while the effect plays on.</summary>
+    public Node? mesh;
+
     bool isMarkedToBeDestroyed;
     float projectileSpeed;
     Vector3 moveDir;
@@ -30,6 +33,7 @@ public sealed class AIProjectileController : Component, ITriggerEnter
 
         isMarkedToBeDestroyed = true;
         destroyEffect?.Play();
+        mesh?.IsActive = false;
         projectileRigidbody?.IsKinematic = true;
         Node.Destroy(destroyDelay);
     }

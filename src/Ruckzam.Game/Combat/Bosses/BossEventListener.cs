@@ -3,6 +3,7 @@ using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Combat.Units;
 using Ruckzam.Game.Core.Audio;
 using Ruckzam.Game.Core.Cameras;
+using Ruckzam.Game.Levels.Loot;
 
 namespace Ruckzam.Game.Combat.Bosses;
 
@@ -50,5 +51,6 @@ public sealed class BossEventListener : UniqueAIIdentifier
     void OnUnitDeathEvent(BaseUnitController _)
     {
         CameraManager.instance.CameraRoutineEndedEvent -= OnCameraRoutineEndedEvent;
+        Node.Find<ItemDropper>()?.DropItem();
     }
 }

@@ -3,7 +3,7 @@ using Ruckzam.Game.Core;
 
 namespace Ruckzam.Game.Levels.Spawning;
 
-/// <summary>One template for each appearance of an elite or a boss; schedules name them by index.</summary>
+/// <summary>The elites and bosses; schedules name them by index. Each appearance gets its own tree and number.</summary>
 public sealed class UniqueEnemyDatabaseSO : DataAsset
 {
     public required IReadOnlyList<Template<AIUnitController>> database { get; init; }

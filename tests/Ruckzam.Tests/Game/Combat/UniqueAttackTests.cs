@@ -1,0 +1,143 @@
+namespace Ruckzam.Tests.Game.Combat;
+
+/// <summary>Sweeps the real elites and bosses in a real level.</summary>
+public sealed class UniqueAttackTests
+{
+    const float REACTION_SECONDS = 0.25f;
+
+    public static TheoryData<string> Names => [.. Uniques.All.Select(design => design.Name)];
+
+    [Theory, MemberData(nameof(Names))]
+    public void Each_attack_hurts_a_hero_who_stays_and_spares_one_who_steps_just_off_its_marks(string name) => Fresh.Run(game =>
+    {
+        var duel = new Duel(game);
+        foreach (var kind in Ranks(name))
+        {
+            var enemy = Place(duel, kind);
+            for (var round = 0; round < 2; round++)
+            {
+                AwaitMarks(game, enemy);
+                Assert.Equal(0, duel.Hits);
+
+                // Missiles fall at random, so he is put under the first.
+                if (enemy.Node.Find<MultipleMissilesAttack>() is not null)
+                    Duel.Hero.Position = WarningMark.Shown[0].Center;
+                game.WaitUntil(() => duel.Hits > 0, 3);
+                AwaitCalm(game, duel, enemy);
+            }
+
+            for (var round = 0; round < 3; round++)
+            {
+                AwaitMarks(game, enemy);
+                Dodge(game, enemy);
+                Assert.True(duel.Hits == 0, $"{enemy.aiType} hit the dodging hero in round {round}.");
+                AwaitCalm(game, duel, enemy);
+            }
+
+            enemy.ApplySpeedMultiplier(1);
+            game.WaitUntil(() => enemy.Node.Get<NavAgent>().Velocity.Length() > 1 && AnimatorOf(enemy).State.Name == "Walk", 8);
+            duel.Clear();
+        }
+    });
+
+    [Theory, MemberData(nameof(Names))]
+    public void Frozen_at_any_moment_it_fights_on_and_killed_at_any_moment_it_leaves_nothing(string name) => Fresh.Run(game =>
+    {
+        var duel = new Duel(game);
+        var scenery = Stage.Roots.ToHashSet();
+        var kinds = Ranks(name);
+        for (var round = 0; round < 20; round++)
+        {
+            var enemy = Place(duel, kinds[round % 2]);
+            game.WaitUntil(enemy.IsMovementStopped, 8);
+            game.Wait(round * 0.16f + Rng.Range(0, 0.1f));
+            if (round % 3 != 0)
+                FrostManager.instance.GiveFrostStatus(enemy);
+            if (round % 3 == 1)
+            {
+                game.WaitUntil(() => !enemy.IsMovementStopped(), 12);
+                AwaitCalm(game, duel, enemy);
+                AwaitMarks(game, enemy);
+                game.Wait(Rng.Range(0, 2f));
+            }
+
+            duel.Clear();
+            Assert.Empty(WarningMark.Shown);
+            Assert.Empty(Stage.Roots.Where(root => !scenery.Contains(root) && root.Find<StandardPoolable>() is null));
+        }
+    });
+
+    [Fact]
+    public void A_freeze_ends_the_laser_and_is_refused_only_by_the_hook_and_the_flowing_acid() => Fresh.Run(game =>
+    {
+        var duel = new Duel(game);
+        foreach (var design in Uniques.All)
+        {
+            var enemy = Place(duel, design.Elite);
+            AwaitMarks(game, enemy);
+            game.Wait(1.3f);
+            FrostManager.instance.GiveFrostStatus(enemy);
+            game.Step(2);
+            var refuses = design == Uniques.Crane || design == Uniques.Gullet || design == Uniques.Cinder;
+            Assert.True(FrostStatusHandler.IsTargetFrozen(enemy) != refuses, design.Name);
+            if (design == Uniques.Glare)
+                Assert.True(WarningMark.Shown.Count == 0 && enemy.Node.FindInChildren<LineRenderer>() is null);
+            duel.Clear();
+        }
+    });
+
+    static Template<AIUnitController>[] Ranks(string name) =>
+        [.. Uniques.All.Where(design => design.Name == name).SelectMany(design => new[] { design.Elite, design.Boss })];
+
+    static Animator AnimatorOf(AIUnitController enemy) => enemy.Node.GetInChildren<Animator>(includeInactive: true);
+
+    static AIUnitController Place(Duel duel, Template<AIUnitController> kind)
+    {
+        var enemy = duel.Place(kind, 0, 6);
+        SquareUp(enemy);
+        return enemy;
+    }
+
+    static void SquareUp(AIUnitController enemy)
+    {
+        Duel.Hero.Position = Vector3.Zero;
+        enemy.Node.Position = Vector3.Forward * (enemy.Node.Find<SwordedAttackController>() is null ? 6 : 3.5f);
+        enemy.Node.LookAt(Vector3.Zero);
+    }
+
+    static void AwaitMarks(Driver game, AIUnitController enemy)
+    {
+        game.WaitUntil(enemy.IsMovementStopped, 8);
+        game.WaitUntil(() => WarningMark.Shown.Count > 0, 2);
+    }
+
+    /// <summary>The hero waits out of range until the attack is over and the ground is clear, then both take their places again.</summary>
+    static void AwaitCalm(Driver game, Duel duel, AIUnitController enemy)
+    {
+        Duel.Hero.Position = Vector3.Forward * (enemy.Node.Position.Z > 0 ? -20 : 20);
+        game.WaitUntil(() => !enemy.IsMovementStopped() && Danger.All().Count == 0, 10);
+        game.Step(3);
+        SquareUp(enemy);
+        game.Step(2);
+        duel.Hits = 0;
+    }
+
+    /// <summary>Steers through the pointer, late as a person would, to the nearest ground that was clear.</summary>
+    static void Dodge(Driver game, AIUnitController enemy)
+    {
+        game.Press(Driver.MidScreen);
+        game.Wait(REACTION_SECONDS);
+        List<Danger> seen = [];
+        while (enemy.IsMovementStopped() || Danger.All().Count > 0)
+        {
+            // The sniper's mark follows him, so only its latest place counts.
+            seen = enemy.Node.Find<SniperAttack>() is not null && WarningMark.Shown.Count > 0 ? Danger.Marks() : [.. seen.Union(Danger.Marks())];
+            var way = Danger.Refuge(Duel.Hero.Position, seen, margin: 0.2f)!.Value - Duel.Hero.Position;
+            game.MoveTo(Driver.MidScreen + way.XZ.Normalized * Display.Size.X * 0.2f);
+            game.Step();
+        }
+
+        game.Release();
+        game.Wait(0.3f);
+    }
+}

@@ -1,0 +1,51 @@
+using static Ruckzam.Content.Combat.Bosses.Uniques;
+
+namespace Ruckzam.Playtest.Exhibits;
+
+/// <summary>Each boss in its entrance, at its warning and at its strike, and each as an elite at its warning.</summary>
+public sealed class BossAttackExhibit : Exhibit
+{
+    // Seconds from the attack's first mark.
+    static readonly (UniqueDesign Design, float Warning, float Strike)[] moments =
+    [
+        (Gullet, 0.8f, 2.5f), (Cinder, 0.8f, 2.9f), (Snipsnap, 1, 1.8f), (Mortar, 0.85f, 1.47f), (Hive, 1.55f, 2.25f), (Burr, 0.2f, 0.9f),
+        (Rattle, 0.7f, 2.3f), (Rusthorn, 0.7f, 1.3f), (Crane, 0.7f, 1.5f), (Knight, 0.4f, 0.88f), (Glare, 0.6f, 1.5f), (Heron, 0.9f, 1.75f),
+    ];
+
+    public override void Show(Driver game)
+    {
+        var duel = new Duel(game);
+        foreach (var (design, warning, strike) in moments)
+        {
+            var name = design.Name.ToLowerInvariant().Replace(' ', '-');
+            var place = design == Knight ? new Vector3(2, 0, 3.2f) : new(3.5f, 0, 7);
+
+            var boss = Duel.Bring(design.Boss);
+            boss.xpValue = 0;
+            boss.ApplySpeedMultiplier(0);
+            game.Wait(2.4f);
+            game.Shot(PathOf($"{name}-entrance.png"));
+            game.Wait(2.3f);
+            boss.Node.Position = Duel.Hero.Position + place;
+            boss.Node.LookAt(Duel.Hero.Position);
+
+            WaitForMark(game, warning);
+            game.Shot(PathOf($"{name}-warning.png"));
+            boss.TakeDamage(boss.maxHealth / 3);
+            game.Wait(strike - warning);
+            game.Shot(PathOf($"{name}-strike.png"));
+            duel.Clear();
+
+            duel.Place(design.Elite, -place.X, place.Z);
+            WaitForMark(game, warning);
+            game.Shot(PathOf($"{name}-elite.png"));
+            duel.Clear();
+        }
+    }
+
+    static void WaitForMark(Driver game, float secondsMore)
+    {
+        game.WaitUntil(() => WarningMark.Shown.Count > 0);
+        game.Wait(secondsMore);
+    }
+}
