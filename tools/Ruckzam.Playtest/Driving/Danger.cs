@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Attacks;
+
 namespace Ruckzam.Playtest.Driving;
 
 /// <summary>Ground that a player can see is unsafe: a warning mark, a puddle, or the way ahead of an enemy's shot.</summary>

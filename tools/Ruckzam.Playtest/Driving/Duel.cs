@@ -1,3 +1,12 @@
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Hero;
+using Ruckzam.Game.Combat.Units;
+using Ruckzam.Game.Core.Pooling;
+using Ruckzam.Game.Levels.Experience;
+using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Levels.Loot;
+using Ruckzam.Game.Levels.Spawning;
+
 namespace Ruckzam.Playtest.Driving;
 
 /// <summary>A real level with no schedule, whose hero holds his fire and counts the hits that he would have taken.</summary>

@@ -1,3 +1,6 @@
+using Ruckzam.Content.Combat.Bosses;
+using Ruckzam.Game.Combat.Attacks;
+using Ruckzam.Playtest.Driving;
 using static Ruckzam.Content.Combat.Bosses.Uniques;
 
 namespace Ruckzam.Playtest.Exhibits;

@@ -1,3 +1,8 @@
+using Ruckzam.Content.Combat.Enemies;
+using Ruckzam.Content.Combat.Specials;
+using Ruckzam.Game.Core.Pooling;
+using Ruckzam.Playtest.Driving;
+
 namespace Ruckzam.Playtest.Exhibits;
 
 /// <summary>Each enemy that has a trick, at its warning and at its strike.</summary>

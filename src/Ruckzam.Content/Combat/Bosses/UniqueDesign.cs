@@ -1,5 +1,6 @@
 using Ruckzam.Content.Combat.Enemies;
 using Ruckzam.Content.Effects;
+using Ruckzam.Content.Levels.Pickups;
 using Ruckzam.Game.Combat.Attacks;
 using Ruckzam.Game.Combat.Bosses;
 using Ruckzam.Game.Combat.Enemies;

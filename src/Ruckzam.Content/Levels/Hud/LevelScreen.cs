@@ -1,3 +1,4 @@
+using Ruckzam.Content.Combat.Bosses;
 using Ruckzam.Content.Levels.Ending;
 using Ruckzam.Content.Levels.Pause;
 using Ruckzam.Content.Levels.Talents.Panel;

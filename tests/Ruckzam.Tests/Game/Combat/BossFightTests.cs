@@ -1,3 +1,9 @@
+using Ruckzam.Content.Combat.Bosses;
+using Ruckzam.Game.Combat.Bosses;
+using Ruckzam.Game.Core.Cameras;
+using Ruckzam.Game.Levels.Loot;
+using Ruckzam.Game.Levels.Spawning;
+
 namespace Ruckzam.Tests.Game.Combat;
 
 public sealed class BossFightTests

@@ -1,3 +1,10 @@
+using Ruckzam.Content.Combat.Bosses;
+using Ruckzam.Content.Combat.Enemies;
+using Ruckzam.Game.Combat.Attacks;
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Specials;
+using Ruckzam.Game.Combat.Statuses.Freeze;
+using Ruckzam.Game.Levels.Countdown;
 using static Ruckzam.Content.Combat.Specials.SpecialEnemies;
 
 namespace Ruckzam.Tests.Game.Combat;

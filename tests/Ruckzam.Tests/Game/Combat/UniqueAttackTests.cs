@@ -1,3 +1,10 @@
+using Ruckzam.Content.Combat.Bosses;
+using Ruckzam.Game.Combat.Attacks;
+using Ruckzam.Game.Combat.Bosses.Attacks;
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Statuses.Freeze;
+using Ruckzam.Game.Core.Pooling;
+
 namespace Ruckzam.Tests.Game.Combat;
 
 /// <summary>Sweeps the real elites and bosses in a real level.</summary>
@@ -63,7 +70,7 @@ public sealed class UniqueAttackTests
 
             duel.Clear();
             Assert.Empty(WarningMark.Shown);
-            Assert.Empty(Stage.Roots.Where(root => !scenery.Contains(root) && root.Find<StandardPoolable>() is null));
+            Assert.DoesNotContain(Stage.Roots, root => !scenery.Contains(root) && root.Find<StandardPoolable>() is null);
         }
     });
 
