@@ -6,6 +6,7 @@ using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Combat.Shooting;
 using Ruckzam.Game.Combat.Statuses.Freeze;
 using Ruckzam.Game.Combat.Statuses.Lightning;
+using Ruckzam.Game.Core.Pooling;
 using Ruckzam.Game.Levels.Talents;
 using Ruckzam.Game.Levels.Talents.Cards;
 using Ruckzam.Game.Levels.Talents.Movement;
@@ -102,7 +103,7 @@ internal sealed class TalentShieldExhibit() : TalentExhibit(ShieldCards.Tree, He
         game.Shot(PathOf("broken.png"));
         game.Wait(1.2f);
         hero.ReceiveDamage();
-        game.Wait(1.6f);
+        game.Wait(2.4f);
         game.Shot(PathOf("broken-heart.png"));
     }
 }
@@ -113,7 +114,7 @@ internal sealed class TalentStormExhibit() : TalentExhibit(MovementCards.Tree, C
     {
         Surround(game, health: 100);
         for (var side = 1; Stage.FindAll<StormController>().Count == 0; side = -side) game.Drag(new(0.15f * side, 0), 0.5f);
-        game.Wait(0.9f);
+        game.Wait(0.4f);
         game.Shot(PathOf("tornado.png"));
     }
 }
@@ -124,8 +125,10 @@ internal sealed class TalentWaveExhibit() : TalentExhibit(SightCards.Tree, Shock
     {
         Surround(game, health: 70);
         ShootAfter(game, then => GeneralAIListHolder.instance.GetActiveEnemies()[20].DamageTakenEvent += (_, _, _) => then(), 0.15f, "gaze.png");
-        ShootAfter(game, then => GeneralAIListHolder.instance.AnEnemyDiedEvent += _ => then(), 0.15f, "execution.png");
         ShootAfter(game, then => Weapon.ReloadStartedEvent += (_, _, _) => then(), 0.15f, "shock.png");
+        game.WaitUntil(() => Stage.FindAll<WorldTextPoolable>().Exists(text => text.isExecute));
+        game.Wait(0.2f);
+        game.Shot(PathOf("execution.png"));
     }
 }
 
@@ -144,8 +147,8 @@ internal sealed class TalentAllExhibit() : TalentExhibit([.. TalentCatalogue.Tre
 {
     protected override void Fight(Driver game)
     {
-        Surround(game, health: 6000, count: 150);
-        game.Wait(3);
+        Surround(game, health: 40_000, count: 150);
+        game.Wait(2.5f);
         game.Shot(PathOf("at-once.png"));
     }
 }

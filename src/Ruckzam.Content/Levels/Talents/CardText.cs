@@ -40,7 +40,10 @@ public static class CardText
     public static string Percent(Percentage share) => Number(share.percentage, "%");
 
     private static string Change(float amount, string what, bool lessIsBetter = false) =>
-        Colored(amount < 0 == lessIsBetter ? GOOD : BAD, amount.ToString("+0.##;-0.##", CultureInfo.InvariantCulture) + what);
+        Colored(amount < 0 == lessIsBetter ? GOOD : BAD, amount.ToString("+0.##;-0.##", CultureInfo.InvariantCulture) + Unbroken(what));
+
+    /// <summary>Keeps the number on one line with the word after it.</summary>
+    private static string Unbroken(string what) => string.Join('\u00A0', what.Split(' ', 2));
 
     private static string Colored(string color, string text) => $"<color={color}>{text}</color>";
 }

@@ -1,4 +1,5 @@
 using Ruckzam.Content.Effects;
+using Ruckzam.Content.Painting;
 using Ruckzam.Game.Combat.Hazards;
 using static Ruckzam.Content.Effects.EffectLayers;
 using static Ruckzam.Content.Modelling.Kit;
@@ -14,15 +15,16 @@ public static class Meteor
     /// <summary>Flies along +y.</summary>
     public static readonly Model Rock = new("Meteor", () =>
     [
-        Ball(0.85f, 6).Faceted().Paint(Amber, Leather).Glow(0.3f),
-        Lathe(7, (0, -4.5f), (0.55f, -2.2f), (0.95f, -0.6f), (0.7f, 0)).Paint(Amber, Yellow).Glow().Outline(0),
+        Ball(1.15f, 6).Faceted().Paint(Rust, Leather.Darker()),
+        Lathe(7, (0, -5), (0.45f, -2.6f), (0.85f, -0.9f), (0.6f, -0.4f)).Paint(Amber, Yellow).Glow().Outline(0),
     ]);
 
     private static readonly Effect Crater = new("Crater",
     [
-        Halo(EffectColors.Smoke.WithAlpha(0.8f), RADIUS * 2.6f, BURN_SECONDS + 0.25f) with
+        Halo(Leather.Darker(0.5f).WithAlpha(0.6f), RADIUS * 2.2f, BURN_SECONDS + 0.25f) with
         {
-            Facing = ParticleFacing.Ground, Space = ParticleSpace.Local, Fade = LifeCurve.LateFall, Glow = 0,
+            Sprite = SvgFiles.Load("fx-scorch"), Angle = AnyAngle, Facing = ParticleFacing.Ground, Space = ParticleSpace.Local,
+            Fade = LifeCurve.Steady, Glow = 0,
         },
         Shockwave(EffectColors.Burn.WithAlpha(0.7f), RADIUS, 0.7f) with { Loops = true, Duration = TICK_SECONDS, Space = ParticleSpace.Local },
         Rising(EffectSprites.Flame, EffectColors.Burn, 1.2f, RADIUS * 0.85f) with { Rate = 26, Loops = true, Offset = new(0, 0.3f, 0) },
@@ -30,7 +32,7 @@ public static class Meteor
     ]);
 
     public static readonly Template<FlamingMeteorAreaController> Template = new("Meteor", () => new Node("",
-        Rock.Build().Add(CombatEffects.Exhaust(EffectColors.Burn).Scaled(2.5f).Playing()).As(out var ball),
+        Rock.Build().Add(CombatEffects.Exhaust(EffectColors.Burn).Scaled(2.5f).Playing().At(0, -1.5f, 0)).As(out var ball),
         Crater.Waiting().As(out var impact).Node.Add(CombatEffects.Explosion.Scaled(RADIUS / 2).Waiting().Node),
         new FlamingMeteorAreaController
         {

@@ -14,7 +14,7 @@ public static class Storm
 {
     public static readonly Percentage Damage = new(200);
 
-    private const int COILS = 6;
+    private const int COILS = 8;
 
     public static readonly Model Funnel = new("Storm", () => [Bone("funnel", Vector3.Zero, Many(COILS, Coil))])
     {
@@ -38,7 +38,14 @@ public static class Storm
         Debris(EffectSprites.Paper, Green, 0, 0.3f, 12) with { Rate = 10, Loops = true, Offset = Vector3.Up }).Waiting().Node);
 
     /// <summary>Each is off the axis another way, so that the funnel writhes as it spins.</summary>
-    private static Shape Coil(int index) => Torus(0.2f + 0.2f * index, 0.17f + 0.02f * index, 10, 5)
-        .Paint(Steel.Lighter(0.2f + 0.13f * index), White).Outline(0.6f).Glow(0.3f)
-        .Roll(9).At(0.08f + 0.04f * index, 0.3f + 0.55f * index, 0).Yaw(70 * index);
+    private static Shape Coil(int index)
+    {
+        var radius = 0.3f + 0.06f * index + 0.013f * index * index;
+        var shade = index % 2 == 0 ? Steel : Cyan.Darker(0.15f);
+        var band = Lathe(9, (radius * 0.6f, -0.35f), (radius, 0.15f), (radius * 0.85f, 0.3f)).Paint(shade, White);
+        var eye = Lathe(9, (radius * 0.85f, 0.3f), (0, 0)).Paint(Iron, Silver).Outline(0);
+        var gust = Tube(4, (radius * 0.7f, 0.1f, -radius * 0.8f, 0.02f), (radius * 1.25f, 0.15f, 0, 0.11f), (radius, 0.2f, radius, 0.02f));
+        return (band + eye + gust.Paint(White).Outline(0.4f)).Glow(0.25f)
+            .At(0.1f + 0.03f * index, 0.35f + 0.6f * index, 0).Yaw(55 * index);
+    }
 }

@@ -53,7 +53,7 @@ public static class TalentEffects
 
     /// <summary>The talent lifts it to the hero's head.</summary>
     public static readonly Effect BrokenHeart = new("BrokenHeart",
-        Rising(SvgFiles.Load("fx-broken-heart"), Color.White, 1.1f, 0.5f) with { Rate = 3, Loops = true, Speed = 1.5f, Angle = (-15, 15) });
+        Rising(SvgFiles.Load("fx-broken-heart"), Color.White, 1.5f, 0.4f) with { Rate = 2.5f, Loops = true, Speed = 1.5f, Angle = (-15, 15) });
 
     public static readonly Effect Sprint = CombatEffects.DustTrail.With(layer => layer with { Color = EffectColors.Frost.Lighter(0.5f) });
 
@@ -62,7 +62,7 @@ public static class TalentEffects
         Shockwave(color, 1.6f, 0.4f) with { Space = ParticleSpace.Local },
         Rising(EffectSprites.Chevron, color, 0.75f, 1) with { Burst = 3, Rate = 10, Duration = 0.6f });
 
-    /// <summary>One unit across; the talent scales it to the range. It is faint, so that warning marks show through.</summary>
+    /// <summary>One unit across; the talent scales it to the range.</summary>
     private static Effect RangeWave(Color color) => new("RangeWave",
-        Shockwave(color.WithAlpha(0.45f), 0.5f, 0.45f) with { Space = ParticleSpace.Local, Offset = new(0, 0.005f, 0) });
+        Shockwave(color.WithAlpha(0.8f), 0.5f, 0.45f) with { Space = ParticleSpace.Local, Offset = new(0, 0.005f, 0) });
 }
