@@ -2,6 +2,7 @@ using Ruckzam.Content.Combat.Enemies;
 using Ruckzam.Game.Core.Pooling;
 using Ruckzam.Game.Levels.Talents.Cards;
 using Ruckzam.Game.Levels.Talents.Panel;
+using static Ruckzam.Game.Levels.Talents.Panel.TalentPanelManager;
 
 namespace Ruckzam.Playtest.Driving;
 
@@ -19,10 +20,11 @@ public sealed partial class Driver
     {
         var panel = TalentPanelManager.instance;
         panel.SetEliteCardDisplay(true);
-        panel.ShowTalentPanel(card.ownerTree is null ? TalentPanelManager.TalentCardType.Boss : TalentPanelManager.TalentCardType.Normal, 0);
+        panel.ShowTalentPanel(card.ownerTree is null ? TalentCardType.Boss : TalentCardType.Normal, delay: 0);
         Until("Select");
-        panel.AssignContainersData(0, card);
-        Tap("Card 1");
+        var slot = Math.Max(Stage.FindAll<BaseCardDataContainer>().FindIndex(offered => offered.GetCardData() == card), 0);
+        panel.AssignContainersData(slot, card);
+        Tap($"Card {slot + 1}");
     }
 
     /// <summary>Fills a ring around the hero evenly with the usual mix of enemies.</summary>

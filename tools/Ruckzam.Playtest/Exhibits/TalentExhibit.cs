@@ -22,17 +22,16 @@ internal abstract class TalentExhibit(params TalentTreeSO[] trees) : Exhibit
     public override void Show(Driver game)
     {
         game.OpenLevel(holdSchedule: true);
-        CharacterTalentManager.instance.ApplyTalents(TalentCatalogue.Cards.cards.FindAll(card => trees.Contains(card.ownerTree)));
         Fight(game);
     }
 
     protected abstract void Fight(Driver game);
 
-    /// <summary>A crowd that closes in slowly on a hero whom it can't hurt.</summary>
-    protected static void Surround(Driver game, float health, int count = 70)
+    /// <summary>A crowd closes in, too slowly to reach the hero, and he takes the cards.</summary>
+    protected void Surround(Driver game, float health, int count = 70)
     {
-        game.ProtectHero();
         game.PlaceCrowd(count, inner: 6, outer: 13, health, speed: 0.12f);
+        CharacterTalentManager.instance.ApplyTalents(TalentCatalogue.Cards.cards.FindAll(card => trees.Contains(card.ownerTree)));
     }
 
     /// <summary>Shoots some time after the event that <paramref name="listen"/> hands its callback to.</summary>
@@ -96,7 +95,7 @@ internal sealed class TalentShieldExhibit() : TalentExhibit(ShieldCards.Tree, He
     protected override void Fight(Driver game)
     {
         var hero = CharacterManager.instance.characterInteraction;
-        game.PlaceCrowd(50, inner: 6, outer: 13, health: 100, speed: 0.12f);
+        Surround(game, health: 100, count: 50);
         ShootAfter(game, then => ShortCircuitManager.instance.LightningLaunchedEvent += _ => then(), 0.07f, "up.png");
         hero.ReceiveDamage();
         game.Wait(0.17f);
@@ -113,6 +112,7 @@ internal sealed class TalentStormExhibit() : TalentExhibit(MovementCards.Tree, C
     protected override void Fight(Driver game)
     {
         Surround(game, health: 100);
+        game.ProtectHero();
         for (var side = 1; Stage.FindAll<StormController>().Count == 0; side = -side) game.Drag(new(0.15f * side, 0), 0.5f);
         game.Wait(0.4f);
         game.Shot(PathOf("tornado.png"));
@@ -124,10 +124,11 @@ internal sealed class TalentWaveExhibit() : TalentExhibit(SightCards.Tree, Shock
     protected override void Fight(Driver game)
     {
         Surround(game, health: 70);
-        ShootAfter(game, then => GeneralAIListHolder.instance.GetActiveEnemies()[20].DamageTakenEvent += (_, _, _) => then(), 0.15f, "gaze.png");
+        var bystander = GeneralAIListHolder.instance.GetActiveEnemies()[20];
+        ShootAfter(game, then => bystander.DamageTakenEvent += (_, _, _) => then(), 0.15f, "gaze.png");
         ShootAfter(game, then => Weapon.ReloadStartedEvent += (_, _, _) => then(), 0.15f, "shock.png");
         game.WaitUntil(() => Stage.FindAll<WorldTextPoolable>().Exists(text => text.isExecute));
-        game.Wait(0.2f);
+        game.Wait(0.12f);
         game.Shot(PathOf("execution.png"));
     }
 }
@@ -148,7 +149,7 @@ internal sealed class TalentAllExhibit() : TalentExhibit([.. TalentCatalogue.Tre
     protected override void Fight(Driver game)
     {
         Surround(game, health: 40_000, count: 150);
-        game.Wait(2.5f);
+        game.Wait(1.3f);
         game.Shot(PathOf("at-once.png"));
     }
 }

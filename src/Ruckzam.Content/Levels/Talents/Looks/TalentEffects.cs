@@ -53,7 +53,10 @@ public static class TalentEffects
 
     /// <summary>The talent lifts it to the hero's head.</summary>
     public static readonly Effect BrokenHeart = new("BrokenHeart",
-        Rising(SvgFiles.Load("fx-broken-heart"), Color.White, 1.5f, 0.4f) with { Rate = 2.5f, Loops = true, Speed = 1.5f, Angle = (-15, 15) });
+        Rising(SvgFiles.Load("fx-broken-heart"), Color.White, 1.4f, 0.3f) with
+        {
+            Rate = 1.6f, Loops = true, Life = 0.9f, Offset = Chest * 1.9f, Speed = 1.2f, Angle = (-15, 15),
+        });
 
     public static readonly Effect Sprint = CombatEffects.DustTrail.With(layer => layer with { Color = EffectColors.Frost.Lighter(0.5f) });
 

@@ -16,7 +16,6 @@ public sealed class TaintedGazeTalent : SightTalent
     public required PoolRecipe shockEffectRecipe;
 
     private float cooldownTimer;
-    private bool wasShownThisFrame;
 
     public override void Apply()
     {
@@ -24,11 +23,10 @@ public sealed class TaintedGazeTalent : SightTalent
         base.Apply();
     }
 
-    /// <summary>Spreading statuses can call this hundreds of times in a frame: every call hurts, only the first is shown.</summary>
+    /// <summary>Statuses can call this hundreds of times a second. Every call hurts, but only one wave shows at a time.</summary>
     public void DealGazeAreaDamage()
     {
-        var show = !wasShownThisFrame;
-        wasShownThisFrame = true;
+        var show = !OwnEffect.IsPlaying;
         var damage = CharacterDataHelper.GetDamage(damagePercentage);
         using var enemies = Enemies.CopyEnemiesInRange(Node.Position, AttackRange);
         foreach (var enemy in enemies)
@@ -44,7 +42,6 @@ public sealed class TaintedGazeTalent : SightTalent
 
     protected override void OnUpdate()
     {
-        wasShownThisFrame = false;
         if (!GameManager.instance.isLevelActive || (cooldownTimer -= Time.Delta) > 0) return;
         cooldownTimer = cooldown;
         DealGazeAreaDamage();
