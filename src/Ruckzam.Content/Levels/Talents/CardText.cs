@@ -34,7 +34,8 @@ public static class CardText
     /// <summary>Changes to stats, as one sentence.</summary>
     public static string Changes(params string[] changes) => string.Join(", ", changes) + ".";
 
-    public static string Number(float value, string unit = "") => Colored(PLAIN, value.ToString("0.##", CultureInfo.InvariantCulture) + unit);
+    public static string Number(float value, string unit = "") =>
+        Colored(PLAIN, value.ToString("0.##", CultureInfo.InvariantCulture) + unit);
     public static string Seconds(float seconds) => Number(seconds, "s");
     public static string Percent(float share) => Number(share * 100, "%");
     public static string Percent(Percentage share) => Number(share.percentage, "%");

@@ -26,7 +26,10 @@ public static class Meteor
             Sprite = SvgFiles.Load("fx-scorch"), Angle = AnyAngle, Facing = ParticleFacing.Ground, Space = ParticleSpace.Local,
             Fade = LifeCurve.Steady, Glow = 0,
         },
-        Shockwave(EffectColors.Burn.WithAlpha(0.7f), RADIUS, 0.7f) with { Loops = true, Duration = TICK_SECONDS, Space = ParticleSpace.Local },
+        Shockwave(EffectColors.Burn.WithAlpha(0.7f), RADIUS, 0.7f) with
+        {
+            Loops = true, Duration = TICK_SECONDS, Space = ParticleSpace.Local,
+        },
         Rising(EffectSprites.Flame, EffectColors.Burn, 1.2f, RADIUS * 0.85f) with { Rate = 26, Loops = true, Offset = new(0, 0.3f, 0) },
         Rising(EffectSprites.Flame, EffectColors.Shot, 0.7f, RADIUS * 0.7f) with { Rate = 14, Loops = true, Offset = new(0, 0.3f, 0) },
     ]);

@@ -14,14 +14,16 @@ public static class BurnCards
         name = "Fire",
         top = Card("Crispy Toast",
             () => new CrispyToastTalent { burstStatusCarrier = StatusTemplates.BurnCarrier },
-            _ => $"Bullets have a {Number(StatusTemplates.BURN_CHANCE, "%")} chance to burn: {Percent(StatusTemplates.BURN_DAMAGE)} fire damage "
+            _ => $"Bullets have a {Number(StatusTemplates.BURN_CHANCE, "%")} chance to burn: "
+                + $"{Percent(StatusTemplates.BURN_DAMAGE)} fire damage "
                 + $"every {Seconds(StatusTemplates.BURN_TICK_SECONDS)} until death. Burns stack."),
         middleLeft = Card("Feisty",
             () => new FeistyTalent { fireDamageModification = 0.75f },
             t => Changes(FireDamage(t.fireDamageModification))),
         middleRigt = Card("Meteor",
             () => new HastaLaVistaTalent { neededShotsPerMeteor = 15, damageMultiplier = 0.5f, meteorPrefab = Meteor.Template },
-            t => $"Every {Number(t.neededShotsPerMeteor)} shots a meteor falls. Its crater deals {Percent(t.damageMultiplier)} fire damage "
+            t => $"Every {Number(t.neededShotsPerMeteor)} shots a meteor falls. Its crater deals "
+                + $"{Percent(t.damageMultiplier)} fire damage "
                 + $"every {Seconds(Meteor.TICK_SECONDS)} for {Seconds(Meteor.BURN_SECONDS)}."),
         bottom = Card("Campfire",
             () => new CampFireTalent { hpRefillAmount = 1, hpRefillChance = 0.5f },

@@ -12,7 +12,10 @@ public static class CurseCards
     {
         name = "Curse",
         top = Card("Cursed Oil",
-            () => new TooMuchOilTalent { damageMultiplier = 1.5f, curseCooldown = 1.5f, curseStatusCarrier = StatusTemplates.CurseCarrier },
+            () => new TooMuchOilTalent
+            {
+                damageMultiplier = 1.5f, curseCooldown = 1.5f, curseStatusCarrier = StatusTemplates.CurseCarrier,
+            },
             t => $"Bullets have a {Number(StatusTemplates.CURSE_CHANCE, "%")} chance to curse: {Percent(t.damageMultiplier)} damage "
                 + $"every {Seconds(t.curseCooldown)} until death."),
         middleLeft = Card("Catalyst",

@@ -17,7 +17,10 @@ public static class FireRateCards
             () => new SeamlessAmmoTalent { maxAmmoModification = 4, fireRateModification = -0.1f, bulletSpeedModification = 0.2f },
             t => Changes(Rounds(t.maxAmmoModification), ShotDelay(t.fireRateModification), BulletSpeed(t.bulletSpeedModification))),
         middleRigt = Card("Bouncy Bullets",
-            () => new BouncyBulletsTalent { rubberBulletsModification = 1, damageModification = -0.1f, fireRateModification = -0.05f },
+            () => new BouncyBulletsTalent
+            {
+                rubberBulletsModification = 1, damageModification = -0.1f, fireRateModification = -0.05f,
+            },
             t => Changes(Bounces(t.rubberBulletsModification), ShotDelay(t.fireRateModification), Damage(t.damageModification))),
         bottom = Card("Free Rounds",
             () => new StationaryTalent { ammoConsumeChanceModification = -0.45f },

@@ -14,7 +14,8 @@ public static class FrostCards
         name = "Frost",
         top = Card("Stop Sign",
             () => new StopSignTalent { freezeChance = new(new(35), new(8), new(2)) },
-            t => $"Bullets have a {Percent(t.freezeChance.regularFreezeChance)} chance to freeze for {Seconds(StatusTemplates.FREEZE_SECONDS)} "
+            t => $"Bullets have a {Percent(t.freezeChance.regularFreezeChance)} chance to freeze for "
+                + $"{Seconds(StatusTemplates.FREEZE_SECONDS)} "
                 + $"(elites {Percent(t.freezeChance.eliteFreezeChance)}, bosses {Percent(t.freezeChance.bossFreezeChance)}). "
                 + "Frozen enemies can't hurt by touch."),
         middleLeft = Card("Frostbite",
@@ -26,7 +27,8 @@ public static class FrostCards
                 projectileCount = 7, damageMultiplier = 1, frostboltSpreadAngle = 14, bulletSpeed = 16, bulletSize = 1.3f,
                 frostboltPrefab = TalentShots.Frostbolt,
             },
-            t => $"An empty magazine fires {Number(t.projectileCount)} bolts that freeze and deal {Percent(t.damageMultiplier)} frost damage."),
+            t => $"An empty magazine fires {Number(t.projectileCount)} bolts that freeze and deal "
+                + $"{Percent(t.damageMultiplier)} frost damage."),
         bottom = Card("Brain Freeze",
             () => new BrainFreezeTalent { frostDamageMultiplier = 4 },
             t => $"Freezing a frozen enemy deals {Percent(t.frostDamageMultiplier)} frost damage."),
@@ -35,6 +37,7 @@ public static class FrostCards
             {
                 areaDamageMultiplier = 0.35f, areaDamageRadius = TalentEffects.BURST_RADIUS, shatterEffectRecipe = TalentPools.Shatter,
             },
-            t => $"Enemies that die frozen shatter, dealing {Percent(t.areaDamageMultiplier)} of their max health as frost damage to those nearby."),
+            t => $"Enemies that die frozen shatter, dealing {Percent(t.areaDamageMultiplier)} of their max "
+                + "health as frost damage to those nearby."),
     };
 }

@@ -22,10 +22,14 @@ public static class GiantSlayerCards
             _ => [TalentEffects.Surge(Color.White).Waiting().Node]),
         middleRigt = Card("Adrenaline Rush",
             () => new AdrenalineRushTalent { uniqueDamageModification = 0.2f, damagePerUniqueModification = 0.2f },
-            t => $"{Damage(t.damagePerUniqueModification)} for every elite or boss you kill. {EliteDamage(t.uniqueDamageModification)}.",
+            t => $"{Damage(t.damagePerUniqueModification)} for every elite or boss you kill. "
+                + $"{EliteDamage(t.uniqueDamageModification)}.",
             _ => [TalentEffects.Surge(EffectColors.Gold).Waiting().Node]),
         bottom = Card("Sudden Death",
-            () => new SuddenDeathTalent { instantKillHpRate = 0.25f, instantUniqueKillHpRate = 0.12f, suddenDeathPoolRecipe = TalentPools.Execution },
+            () => new SuddenDeathTalent
+            {
+                instantKillHpRate = 0.25f, instantUniqueKillHpRate = 0.12f, suddenDeathPoolRecipe = TalentPools.Execution,
+            },
             t => $"Any hit destroys an enemy that it leaves at {Percent(t.instantKillHpRate)} health or less "
                 + $"(elites and bosses {Percent(t.instantUniqueKillHpRate)})."),
     };

@@ -23,7 +23,8 @@ public static class HealthCards
                 buffDuration = 12, damageModification = 1, fireRateModification = -0.3f,
                 brokenHeartParticle = TalentEffects.BrokenHeart.Playing(),
             },
-            t => $"For {Seconds(t.buffDuration)} after you are hurt: " + Changes(Damage(t.damageModification), ShotDelay(t.fireRateModification)),
+            t => $"For {Seconds(t.buffDuration)} after you are hurt: "
+                + Changes(Damage(t.damageModification), ShotDelay(t.fireRateModification)),
             t => [t.brokenHeartParticle]),
         // No hero gets smaller than he began, so this only takes back what the top card added.
         bottom = Card("Lone Wolf",

@@ -28,7 +28,8 @@ public static class MovementCards
             {
                 movementSpeed = 0.05f, targetTravelingDistance = 20, stormPrefab = Storm.Template, stormTrooperParticle = Storm.Dust,
             },
-            t => $"Every {Number(t.targetTravelingDistance, "m")} you walk sends off a tornado that deals {Percent(Storm.Damage)} damage. "
+            t => $"Every {Number(t.targetTravelingDistance, "m")} you walk sends off a tornado that deals "
+                + $"{Percent(Storm.Damage)} damage. "
                 + Changes(Speed(t.movementSpeed))),
         eliteTalent = EliteCard("Ninja",
             () => new NinjaTalent { duration = 10, maxStackCount = 3, fireRate = -0.07f, penetrationCount = 1 },

@@ -18,8 +18,12 @@ public static class MultishotCards
             () => new BackShotTalent { damageMultiplier = 1.25f, projectileRecipe = TalentPools.Bullet },
             t => $"Every shot also fires a bullet behind you that deals {Percent(t.damageMultiplier)} damage."),
         middleRigt = Card("Last Word",
-            () => new MagazineDestroyerTalent { additionalBulletCount = 12, damageMultiplier = 1, projectileRecipe = TalentPools.Bullet },
-            t => $"An empty magazine fires a ring of {Number(t.additionalBulletCount)} bullets that deal {Percent(t.damageMultiplier)} damage."),
+            () => new MagazineDestroyerTalent
+            {
+                additionalBulletCount = 12, damageMultiplier = 1, projectileRecipe = TalentPools.Bullet,
+            },
+            t => $"An empty magazine fires a ring of {Number(t.additionalBulletCount)} bullets that deal "
+                + $"{Percent(t.damageMultiplier)} damage."),
         bottom = Card("Orbit Saws",
             () => new OrbitLaserTalent { damagePercentage = new(150), deathSawPrefab = Saws.Template },
             t => $"{Number(Saws.COUNT)} saws circle you and deal {Percent(t.damagePercentage)} damage to all they touch."),

@@ -29,7 +29,8 @@ public static class ShieldCards
             _ => [TalentEffects.Blessing.Waiting().Node]),
         bottom = Card("Crusader",
             () => new CrusaderTalent { lightningTargetCount = 3, damageMultiplier = 2, lightningCooldown = 2 },
-            t => $"While your shield is up, lightning strikes {Number(t.lightningTargetCount)} enemies every {Seconds(t.lightningCooldown)} "
+            t => $"While your shield is up, lightning strikes {Number(t.lightningTargetCount)} enemies every "
+                + $"{Seconds(t.lightningCooldown)} "
                 + $"for {Percent(t.damageMultiplier)} damage."),
         eliteTalent = EliteCard("Hymn of Hope",
             () => new HymnOfHopeTalent { cooldownReductionPerKill = 0.5f },

@@ -21,8 +21,12 @@ public static class SightCards
                 + Changes(Reach(t.aimRangeModification)),
             _ => [TalentEffects.Gaze.Waiting().Node]),
         middleLeft = Card("Evil Eye",
-            () => new EvileyeTalent { aimRangeModification = 0.05f, visibilityRangeModification = 0.05f, cooldownModificationMultiplier = 0.6f },
-            t => $"Your gaze recharges in {Percent(1 - t.cooldownModificationMultiplier)} less time. {Reach(t.aimRangeModification)}."),
+            () => new EvileyeTalent
+            {
+                aimRangeModification = 0.05f, visibilityRangeModification = 0.05f, cooldownModificationMultiplier = 0.6f,
+            },
+            t => $"Your gaze recharges in {Percent(1 - t.cooldownModificationMultiplier)} less time. "
+                + $"{Reach(t.aimRangeModification)}."),
         middleRigt = Card("Stare Down",
             () => new StareDownTalent { aimRangeModification = 0.05f, visibilityRangeModification = 0.05f, damageMultiplier = 1.75f },
             t => $"Your gaze deals {Percent(t.damageMultiplier - 1)} more damage. {Reach(t.aimRangeModification)}."),

@@ -13,7 +13,8 @@ public static class ThunderCards
         name = "Lightning",
         top = Card("Faulty Battery",
             () => new BatteryMalfunctionTalent { neededShotsPerLightning = 6, lightningTargetCount = 2, damageMultiplier = 1.5f },
-            t => $"Every {Number(t.neededShotsPerLightning)} shots, lightning strikes {Number(t.lightningTargetCount)} enemies in range "
+            t => $"Every {Number(t.neededShotsPerLightning)} shots, lightning strikes "
+                + $"{Number(t.lightningTargetCount)} enemies in range "
                 + $"for {Percent(t.damageMultiplier)} damage."),
         middleLeft = Card("Jumper Cables",
             () => new BatteryCableTalent { targetCountIncrease = 2 },

@@ -19,7 +19,8 @@ public sealed class FreezerETalent : BaseTalent
 
     private void ShootFrostbolts()
     {
-        var stats = new ProjectileStats(CharacterDataHelper.GetFrostDamage(damageMultiplier, Percentage.oneHundred), bulletSpeed, bulletSize);
+        var damage = CharacterDataHelper.GetFrostDamage(damageMultiplier, Percentage.oneHundred);
+        var stats = new ProjectileStats(damage, bulletSpeed, bulletSize);
         foreach (var local in BulletSpreadHelper.CalculateDirections(projectileCount, frostboltSpreadAngle))
         {
             var direction = Hero.characterAnimator.spine.Rotation * local;

@@ -1,6 +1,6 @@
 namespace Ruckzam.Game.Levels.Talents.Shock;
 
-/// <summary>Kills by the shock wave raise the hero's maximum health. After a resume the kills count from zero, and the stacks stay.</summary>
+/// <summary>Kills by the shock wave raise the hero's maximum health. A resume keeps the stacks, not the kills.</summary>
 public sealed class ShockingDisclosureTalent : BaseTalent
 {
     private const string STACK_COUNT_KEY = "ShockingDisclosureTalent_StackCount";

@@ -1,4 +1,4 @@
-namespace Ruckzam.Tests.Game.Levels.Talents;
+namespace Ruckzam.Tests.Game.Levels.TalentCards;
 
 /// <summary>Every card does what its text says, in a running level.</summary>
 public sealed class CardTests

@@ -7,7 +7,7 @@ using Ruckzam.Game.Levels.Talents.Movement;
 using Ruckzam.Game.Levels.Talents.Shield;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
-namespace Ruckzam.Tests.Game.Levels.Talents;
+namespace Ruckzam.Tests.Game.Levels.TalentCards;
 
 // Health, shield, movement, collecting and giant slaying.
 internal sealed partial class CardTrial

@@ -7,7 +7,7 @@ using Ruckzam.Game.Levels.Talents.Cards;
 using Ruckzam.Tests.Game.Combat;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
-namespace Ruckzam.Tests.Game.Levels.Talents;
+namespace Ruckzam.Tests.Game.Levels.TalentCards;
 
 /// <summary>
 /// A quiet level in which one card, and the top card of its tree, are taken. The other parts of this class hold a method

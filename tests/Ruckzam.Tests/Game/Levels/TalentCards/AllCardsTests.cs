@@ -11,7 +11,7 @@ using Ruckzam.Game.Levels.Talents.Shield;
 using Ruckzam.Game.Levels.Talents.Shock;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
-namespace Ruckzam.Tests.Game.Levels.Talents;
+namespace Ruckzam.Tests.Game.Levels.TalentCards;
 
 public sealed class AllCardsTests
 {

@@ -5,7 +5,7 @@ using Ruckzam.Game.Combat.Stats;
 using Ruckzam.Game.Levels.Talents.Cards;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
-namespace Ruckzam.Tests.Game.Levels.Talents;
+namespace Ruckzam.Tests.Game.Levels.TalentCards;
 
 /// <summary>What a player learns from a card's text, which is all that the tests know of its values.</summary>
 internal sealed class CardReading

@@ -6,7 +6,7 @@ using Ruckzam.Game.Combat.Statuses.Freeze;
 using Ruckzam.Game.Combat.Statuses.Lightning;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
-namespace Ruckzam.Tests.Game.Levels.Talents;
+namespace Ruckzam.Tests.Game.Levels.TalentCards;
 
 // Fire, frost, curse, lightning and shock waves.
 internal sealed partial class CardTrial

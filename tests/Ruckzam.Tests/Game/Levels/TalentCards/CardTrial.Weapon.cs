@@ -7,7 +7,7 @@ using Ruckzam.Game.Combat.Statuses.Curse;
 using Ruckzam.Game.Combat.Statuses.Freeze;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
-namespace Ruckzam.Tests.Game.Levels.Talents;
+namespace Ruckzam.Tests.Game.Levels.TalentCards;
 
 // Firepower, rapid fire, multishot, ammo and sight.
 internal sealed partial class CardTrial
