@@ -23,4 +23,8 @@ public static class Skins
 
     public static readonly Sprite Rounded = SvgFiles.Sliced("skin-rounded", new Borders(30));
     public static readonly Sprite Disc = SvgFiles.Load("skin-disc");
+
+    public static readonly Sprite Ring = Sprite.FromShapes("Ring", 128, 128, """
+        <circle cx="64" cy="64" r="56" fill="none" stroke="#FFFFFF" stroke-width="9"/>
+        """);
 }

@@ -1,13 +1,45 @@
+using Ruckzam.Content.Levels.Pickups;
 using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Core.LevelState;
+using Ruckzam.Game.Items.Widgets;
 using Ruckzam.Game.Levels.Countdown;
+using Ruckzam.Game.Levels.Ending;
 using Ruckzam.Game.Levels.Experience;
+using Ruckzam.Game.Levels.Loot;
 
 namespace Ruckzam.Playtest.Driving;
 
 // Brings a running level through its tutorial and to its end.
 public sealed partial class Driver
 {
+    /// <summary>The rewards that an ending screen shows so far.</summary>
+    public List<GameItemView> LootCells =>
+        [.. Stage.FindAll<EndingController>().SelectMany(ending => ending.lootHolder.FindAllInChildren<GameItemView>())];
+
+    /// <summary>As a boss would that died at this offset from the hero.</summary>
+    public void DropLoot(float x, float z) =>
+        new Node("Fallen boss", BossLoot.Dropper()).At(NearHero(x, z)).Spawn().Get<ItemDropper>().DropItem();
+
+    /// <summary>Plays the first level's three lessons as a new player would.</summary>
+    /// <param name="atHint">Called with the name of each hint, once it is complete.</param>
+    public void PlayTutorial(Action<string>? atHint = null)
+    {
+        void Read(string name, string text)
+        {
+            Until(text);
+            Wait(1.8f);
+            atHint?.Invoke(name);
+        }
+
+        Read("controls", "Drag anywhere");
+        Drag(new Vector2(0.4f, 0), 0.2f);
+        Read("gem", "Enemies drop gems");
+        TapAt(MidScreen);
+        FetchGem();
+        Read("bar", "Gems fill this bar");
+        TapAt(MidScreen);
+    }
+
     /// <summary>Steers the hero straight to the nearest gem, until he has picked one up.</summary>
     public void FetchGem()
     {

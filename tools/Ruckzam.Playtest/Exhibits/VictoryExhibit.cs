@@ -16,8 +16,7 @@ internal sealed class VictoryExhibit : Exhibit
     {
         game.OpenLevel(new GameplayData { levelIndex = 3 });
         game.ProtectHero();
-        var hero = CharacterManager.instance.Node.Position;
-        foreach (var x in new[] { -4, 0, 4 }) new Node("Boss", BossLoot.Dropper()).At(hero + new Vector3(x, 0, 5)).Spawn().Get<ItemDropper>().DropItem();
+        for (var x = -4; x <= 4; x += 4) game.DropLoot(x, 5);
         game.PlaceEnemy(RegularEnemies.Slime, 5, -3, health: 60);
         game.Wait(3);
         game.Shot(PathOf("loot.png"));
@@ -31,7 +30,7 @@ internal sealed class VictoryExhibit : Exhibit
 
         game.Tap("Gold x2");
         game.Wait(4);
-        game.Tap(Stage.FindAll<GameItemView>().Last(cell => cell.Node.FindInParents<EndingController>() is not null).Node);
+        game.Tap(game.LootCells[^1].Node);
         game.Wait(1);
         game.Shot(PathOf("details.png"));
         game.Tap("Close");

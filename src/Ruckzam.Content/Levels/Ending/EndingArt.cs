@@ -8,10 +8,6 @@ internal static class EndingArt
     public static readonly Sprite Laurel = Wreath("Laurel", leaves: [0, 1, 2, 3, 4, 5, 6], light: "#8EF27A", dark: "#2FAE52");
     public static readonly Sprite WiltedLaurel = Wreath("Wilted laurel", leaves: [0, 1, 3, 5], light: "#9FAFCB", dark: "#667194");
 
-    public static readonly Sprite Ring = Sprite.FromShapes("Countdown ring", 128, 128, """
-        <circle cx="64" cy="64" r="56" fill="none" stroke="#FFFFFF" stroke-width="9"/>
-        """);
-
     public static readonly Sprite Dial = Sprite.FromShapes("Countdown dial", 128, 128, """
         <circle cx="64" cy="64" r="63" fill="#14152E"/>
         <circle cx="64" cy="64" r="56" fill="#1E2140" stroke="#414994" stroke-width="9"/>
@@ -35,8 +31,8 @@ internal static class EndingArt
               <path d="{LEAF}" transform="rotate(34)" fill="{dark}"/><path d="{LEAF}" transform="rotate(-30)" fill="{light}"/>
             </g>
             """);
-        return Sprite.FromShapes(name, 260, 190, $"""
-            <g id="branch" stroke="#14152E" stroke-width="3.5" stroke-linejoin="round" stroke-linecap="round">
+        return Sprite.FromShapes(name, 260, 200, $"""
+            <g id="branch" transform="translate(0 10)" stroke="#14152E" stroke-width="3.5" stroke-linejoin="round" stroke-linecap="round">
               <path d="M75 179A96 96 0 0 1 66 29" fill="none" stroke-width="7"/>
               <path d="M75 179A96 96 0 0 1 66 29" fill="none" stroke="{dark}" stroke-width="2"/>
               {string.Concat(pairs)}

@@ -22,8 +22,8 @@ internal static class EndingScreens
             Icon(SvgFiles.Load("menu-trophy"), 384).Shiny().Nudge(0, 24),
             Star(-168, 228, 108, 18), Star(168, 228, 108, -18), Star(0, 270, 144, 0));
         var celebration = Layer("Celebration",
-            UiEffects.Celebrate(EffectColors.Gold).Scaled(1.6f).Playing().Nudge(0, 540),
-            UiEffects.Sparkles.Scaled(1.4f).Playing().Nudge(0, 540),
+            UiEffects.Celebrate(EffectColors.Gold).Scaled(1.6f).Playing().Nudge(0, 576),
+            UiEffects.Sparkles.Scaled(1.4f).Playing().Nudge(0, 576),
             UiEffects.Confetti.Playing().Nudge(-300, 360),
             UiEffects.Confetti.Playing().Nudge(300, 360),
             UiEffects.ConfettiRain.Playing().Pin(Anchor.Top, y: 24)).Inactive();
@@ -31,7 +31,8 @@ internal static class EndingScreens
     }
 
     public static Node Defeat() => Ending(SelectCanvas.FailCanvas, EndingArt.LostBackdrop,
-        Emblem("DEFEAT", Role.Danger, EndingArt.WiltedLaurel, behind: null, Icon(SvgFiles.Load("level-skull"), 360).Turned(0, 0, 10).Nudge(0, 24)),
+        Emblem("DEFEAT", Role.Danger, EndingArt.WiltedLaurel, behind: null,
+            Icon(SvgFiles.Load("level-skull"), 360).Turned(0, 0, 10).Nudge(0, 24)),
         "double_gold_loss");
 
     private static Node Ending(SelectCanvas kind, Sprite backdrop, Node title, string placement, Node? celebration = null) => Layer(
@@ -45,9 +46,9 @@ internal static class EndingScreens
                 Statistic("Damage", SvgFiles.Load("stat-damage"), out var damage).Ref(out Image damageCard),
                 Statistic("Defeated", SvgFiles.Load("level-skull"), out var kills).Ref(out Image killsCard)),
             Well(Body("Rewards").Tint(UiColors.Amber), CentredGrid(5).Gap(12).MinSize(0, LOOT_CELL).As(out var loot))
-                .Gap(12).Ref(out Image lootWell)).Named("Results").Width(960).Pin(Anchor.Top, y: -96),
+                .Gap(12).Ref(out Image lootWell)).Named("Results").Width(960).Pin(Anchor.Top, y: -60),
         Row(RewardedButton("Gold x2", placement).Size(444, 168).Ref(out Button doubleGold),
-            TextButton("Home", Role.Main, icon: Icons.Home).Size(444, 168).Ref(out Button home)).Gap(36).Pin(Anchor.Bottom, y: 108),
+            TextButton("Home", Role.Main, icon: Icons.Home).Size(444, 168).Ref(out Button home)).Gap(36).Pin(Anchor.Bottom, y: 84),
         celebration,
         new EndingController
         {
@@ -59,7 +60,8 @@ internal static class EndingScreens
         });
 
     private static Node Emblem(string word, Role role, Sprite wreath, Node? behind, params Node[] centre) => Picture(null, 960, 684)
-        .Named("Emblem").Add(behind, Picture(wreath, 780, 570).Nudge(0, 24)).Add(centre).Add(Ribbon(word, role).Width(900).Pin(Anchor.Bottom));
+        .Named("Emblem").Add(behind, Picture(wreath, 780, 600).Nudge(0, 36)).Add(centre)
+        .Add(Ribbon(word, role).Width(900).Pin(Anchor.Bottom));
 
     private static Node Star(float x, float y, float size, float tilt) => Icon(Icons.Star, size).Turned(0, 0, tilt).Nudge(x, y);
 

@@ -17,7 +17,7 @@ internal static class ReviveOffer
         var dial = Stack(
             Glow(UiColors.Red.WithAlpha(0.7f), 780),
             Icon(EndingArt.Dial, DIAL),
-            Icon(EndingArt.Ring, DIAL).Tint(UiColors.Amber).Ref(out Image ring),
+            Icon(Skins.Ring, DIAL).Tint(UiColors.Amber).Ref(out Image ring),
             Icon(SvgFiles.Load("level-heart"), 300).Tint(UiColors.Red).Nudge(0, -12),
             Title().Styled(style => style with { Size = 2 * TypeSize.TITLE }).Ref(out Label seconds));
         ring.Fill = FillMode.Clockwise;

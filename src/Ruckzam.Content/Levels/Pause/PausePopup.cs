@@ -24,7 +24,7 @@ internal static class PausePopup
         .Named("Talent description").Size(0).Pin(Anchor.Centre));
 
     private static readonly Template<TalentIconHandler> talentIcon = new("Talent", () => Stack(
-        Icon(Skins.Disc, ICON).Tint(UiColors.Amber).Ref(out Image highlight).With(_ => highlight.Enabled = false),
+        Icon(Skins.Ring, ICON + 6).Tint(UiColors.Amber).Pin(Anchor.Centre).Ref(out Image highlight).With(_ => highlight.Enabled = false),
         Icon(null, ICON - 12).Ref(out Image icon),
         new TalentIconHandler { popUpPrefab = bubble, icon = icon, highlatedIcon = highlight })
         .Named("Talent").Size(ICON).Skin(Skins.Disc).Tint(Color.White.WithAlpha(0)));
@@ -36,7 +36,7 @@ internal static class PausePopup
     {
         var popup = Popup("Paused", out var close,
             Column(Heading("Your talents"), Caption("Hold one to read what it does.").Muted()).Gap(0),
-            Well(ScrollUpTo(4.6f * ICON, Grid(6).Gap(12).Pad(18).MinSize(0, ICON + 36).As(out var icons)),
+            Well(ScrollUpTo(5 * ICON, Grid(6).Gap(12).Pad(18).MinSize(0, ICON + 36).As(out var icons)),
                 Body("None yet. Collect gems to level up!").Muted().Pin(Anchor.Centre).As(out var hint)).Pad(12),
             SettingsScreens.Toggles(),
             Row(TextButton("Quit", Role.Danger, icon: Icons.Home).Ref(out Button quit),

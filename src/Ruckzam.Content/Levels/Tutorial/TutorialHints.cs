@@ -1,4 +1,3 @@
-using Ruckzam.Content.Levels.Ending;
 using Ruckzam.Content.Painting;
 using Ruckzam.Content.Theme;
 using Ruckzam.Game.Levels.Tutorial;
@@ -15,6 +14,13 @@ internal static class TutorialHints
     private static readonly Sprite longHole = Hole("Long spotlight", 1092, 168);
     private static readonly Sprite track = Track();
 
+    // Time stops while the gem is still small and inside its enemy's pop, so the spotlight shows it as it will be.
+    private static readonly Sprite gemPicture = Sprite.FromShapes("Hinted gem", 128, 128, """
+        <path d="M64 6 108 64 64 122 20 64Z" fill="#17B85C" stroke="#14152E" stroke-width="9" stroke-linejoin="round"/>
+        <path d="M64 13 103 64 58 74Z" fill="#2BF07A"/><path d="M64 13 58 74 25 64Z" fill="#A6FFC9"/>
+        <path d="M25 64 58 74 64 115Z" fill="#2BF07A"/>
+        """);
+
     /// <param name="experienceBar">What the last hint points at.</param>
     public static Node Build(Node experienceBar, Button quit, params Button[] endingHomeButtons)
     {
@@ -26,7 +32,7 @@ internal static class TutorialHints
             Stack(Picture(track, track.Size.X, track.Size.Y), hand.Size(0).Add(new SteeringDemo())).Nudge(0, -420),
             Speech("Drag anywhere to move. I shoot by myself at the nearest enemy in the ring!").Pin(Anchor.Top, y: -420));
         var gem = Layer("Gem hint",
-            Spotlight(roundHole, Icon(EndingArt.Ring, 282).Tint(UiColors.Amber)).As(out var gemMask),
+            Spotlight(roundHole, Stack(Icon(Skins.Ring, 282).Tint(UiColors.Amber), Icon(gemPicture, 120))).As(out var gemMask),
             Speech("Enemies drop gems. Walk close to pick them up!", "Tap to continue").Pin(Anchor.Bottom, y: 72));
         var bar = Layer("Bar hint",
             Spotlight(longHole, Stack().Skin(Skins.Outline).Untouchable().Tint(UiColors.Amber).Size(1056, 126).Ref(out Image outline))
@@ -63,9 +69,11 @@ internal static class TutorialHints
 
     private static Sprite Hole(string name, int width, int height)
     {
-        var radius = height / 2 - 24;
+        const int RIM = 24;
+        var (end, radius) = (height / 2, height / 2 - RIM);
+        var arc = $"a{radius} {radius} 0 0 0 0";
         return Sprite.FromShapes(name, width, height, FormattableString.Invariant($"""
-            <path d="M0 0H{width}V{height}H0ZM{height / 2} 24a{radius} {radius} 0 0 0 0 {2 * radius}H{width - height / 2}a{radius} {radius} 0 0 0 0 {-2 * radius}Z"
+            <path d="M0 0H{width}V{height}H0ZM{end} {RIM}{arc} {2 * radius}H{width - end}{arc} {-2 * radius}Z"
                   fill="{UiColors.Ink.ToHex()}" fill-opacity="{SHADE}" fill-rule="evenodd"/>
             """));
     }

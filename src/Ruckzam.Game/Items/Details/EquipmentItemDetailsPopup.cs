@@ -1,3 +1,4 @@
+using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Equipment;
 using Ruckzam.Game.Items.Inventory;
@@ -21,7 +22,8 @@ public sealed class EquipmentItemDetailsPopup : ItemDetailsPopup<EquipmentItemDe
         Show(equipment, item.amount);
         atkValueLabel.Text = $"ATK: {equipment.attackValue}";
 
-        var canChange = InventoryManager.instance.TryFindItem(equipment, out _);
+        // A level has no equipment slots: its loot can only be looked at.
+        var canChange = GameManager.instance is null && InventoryManager.instance.TryFindItem(equipment, out _);
         var isWorn = EquipmentManager.instance.IsItemEquipped(equipment);
         equipButton.Node.IsActive = canChange && !isWorn;
         unequipButton.Node.IsActive = canChange && isWorn;

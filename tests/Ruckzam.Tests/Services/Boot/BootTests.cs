@@ -1,3 +1,4 @@
+using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Core.Entry;
 using Ruckzam.Game.Core.SceneLoading;
 using Ruckzam.Services.Hub;
@@ -27,6 +28,8 @@ public class BootTests
             game.PassBoot();
 
             Assert.Equal(SceneIndexes.TUTORIAL_SCENE_INDEX, Stage.ActiveIndex);
+            Assert.True(CharacterManager.instance.Node.IsActiveInScene);
+            game.Until("Drag anywhere to move");
             Assert.Equal(Enumerable.Range(1, 20).Select(step => step * 5f), progress);
             Assert.False(sockets.SawTraffic);
             Preferences.SetInt(EntrySceneHandler.TUTORIAL_FINISHED_KEY, 1);
@@ -35,6 +38,7 @@ public class BootTests
         {
             game.Launch();
             game.WaitUntil(() => Stage.ActiveIndex == SceneIndexes.MENU_SCENE_INDEX);
+            game.Until("1 - Clover Fields");
             Assert.Contains("True", game.LinesAfter("LocalAppAnalyticsKit | collection: "));
             Assert.Equal(2, GameVersionHandler.GetSessionCount());
         });
