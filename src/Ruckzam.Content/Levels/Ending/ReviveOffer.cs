@@ -34,7 +34,8 @@ internal static class ReviveOffer
 
         var rules = new ReviveManager
         {
-            timeText = seconds, filledImage = ring, diamondButton = diamonds, reviveButton = watch, closeButton = refuse, failEnding = defeat,
+            timeText = seconds, filledImage = ring, diamondButton = diamonds, reviveButton = watch, closeButton = refuse,
+            failEnding = defeat,
         };
         price.Text = $"{rules.remainingDiamond}";
         return Layer("Revive offer", new CanvasGroup { Alpha = 0, BlocksInput = false }, rules,

@@ -1,3 +1,4 @@
+using Ruckzam.Content.Combat.Bosses;
 using Ruckzam.Content.Items;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Game.Core.Currencies;
@@ -43,6 +44,21 @@ public class EndingTests
         game.Tap(game.LootCells[rewards.Count - 1].Node);
         game.Until("ATK:", seconds: 1);
         game.Absent("Equip button");
+    });
+
+    [Fact]
+    public void A_boss_leaves_loot_and_an_elite_does_not() => Fresh.Run(game =>
+    {
+        game.OpenLevel(new GameplayData { levelIndex = 3 }, holdSchedule: true);
+        game.ProtectHero();
+        foreach (var (kind, drops) in new[] { (Uniques.Gullet.Elite, 0), (Uniques.Gullet.Boss, 1) })
+        {
+            var enemy = game.PlaceEnemy(kind, 0, 10, health: 1e6f, speed: 0);
+            game.Wait(8);
+            enemy.TakeDamage(1e7f);
+            game.Wait(4);
+            Assert.Equal(drops, Pickups + Stage.FindAll<DroppedItemController>().Count);
+        }
     });
 
     [Theory]
