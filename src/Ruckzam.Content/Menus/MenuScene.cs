@@ -1,8 +1,10 @@
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Equipment;
 using Ruckzam.Content.Menus.Energy;
 using Ruckzam.Content.Menus.Heroes;
 using Ruckzam.Content.Menus.LevelChoice;
 using Ruckzam.Content.Menus.Shell;
+using Ruckzam.Content.Menus.Shop;
 using Ruckzam.Content.Menus.Shortfall;
 using Ruckzam.Game.Items.Weapons;
 using Ruckzam.Game.Menus.Shell;
@@ -21,7 +23,8 @@ public static class MenuScene
         EnergyOffer.AddTo(menu);
         ShortfallPopups.AddTo(menu);
 
-        menu.Screen(MenuType.Shop).Add(new ShopManager());
+        ShopScreen.AddTo(menu);
+        EquipmentScreen.AddTo(menu);
 
         menu.Screen(MenuType.Weapon).Add(new WeaponManager { currentWeapon = Armoury.Rifle });
 

@@ -1,4 +1,3 @@
-using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Equipment;
 using Ruckzam.Game.Items.Inventory;
@@ -22,8 +21,9 @@ public sealed class EquipmentItemDetailsPopup : ItemDetailsPopup<EquipmentItemDe
         Show(equipment, item.amount);
         atkValueLabel.Text = $"ATK: {equipment.attackValue}";
 
-        // A level has no equipment slots: its loot can only be looked at.
-        var canChange = GameManager.instance is null && InventoryManager.instance.TryFindItem(equipment, out _);
+        // Away from the equipment screen, in a level too, an item can only be looked at.
+        var canChange = EquipmentMenuManager.instance?.CanShowEquipButton() == true
+            && InventoryManager.instance.TryFindItem(equipment, out _);
         var isWorn = EquipmentManager.instance.IsItemEquipped(equipment);
         equipButton.Node.IsActive = canChange && !isWorn;
         unequipButton.Node.IsActive = canChange && isWorn;

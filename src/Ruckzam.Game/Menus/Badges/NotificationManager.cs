@@ -25,7 +25,7 @@ public sealed class NotificationManager : MonoSingleton<NotificationManager>
     }
 
     public void ClearAllNotifications(UiRect notificationParent) =>
-        notificationParent.Node.FindInChildren<Notification>()?.Node.IsActive = false;
+        notificationParent.Node.FindInChildren<Notification>(includeInactive: true)?.Node.IsActive = false;
 
     public void DecreaseNotificationNumber(UiRect notificationParent) =>
         notificationParent.Node.FindInChildren<Notification>()?.DecreaseNotificationNumber();

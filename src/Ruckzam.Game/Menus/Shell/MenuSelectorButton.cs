@@ -1,4 +1,5 @@
 using Ruckzam.Game.Core.Audio;
+using Ruckzam.Game.Items.Equipment;
 using Ruckzam.Game.Items.Weapons;
 
 namespace Ruckzam.Game.Menus.Shell;
@@ -44,6 +45,7 @@ public sealed class MenuSelectorButton : Component
             case MenuType.Shop: ShopManager.instance.Show(); break;
             case MenuType.Weapon: WeaponManager.instance.Show(); break;
             case MenuType.Main: MainMenuManager.instance.Show(); break;
+            case MenuType.Equipment: EquipmentMenuManager.instance.Show(); break;
         }
     }
 

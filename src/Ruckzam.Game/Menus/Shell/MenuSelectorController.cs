@@ -1,5 +1,6 @@
 using Ruckzam.Game.Core;
 using Ruckzam.Game.Core.Blending;
+using Ruckzam.Game.Items.Equipment;
 using Ruckzam.Game.Menus.Heroes;
 using Ruckzam.Game.Menus.Popups;
 
@@ -32,6 +33,7 @@ public sealed class MenuSelectorController : MonoSingleton<MenuSelectorControlle
 
         // Every link ends in a tab switch, and none may leave a hero selected who was only looked at.
         if (HeroMenuManager.instance.heroPanel.IsActive) HeroMenuManager.instance.HidePanel();
+        if (EquipmentMenuManager.instance.craftPanel.IsActive) EquipmentMenuManager.instance.ShowEquipmentPanel();
 
         HideAllElements();
         tab.StartAnimations();
