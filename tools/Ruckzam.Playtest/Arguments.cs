@@ -19,6 +19,12 @@ public sealed class Arguments(IEnumerable<string> words)
         return Take<T>(index, $"a value for {name}");
     }
 
+    /// <summary>A whole number within bounds; null when the option is not given.</summary>
+    public int? Option(string name, int least, int most) =>
+        !left.Contains(name) ? null
+        : Option(name, 0) is var value && value >= least && value <= most ? value
+        : throw new UsageException($"{name} must be from {least} to {most}");
+
     public string Next(string meaning) => Next<string>(meaning);
 
     public T Next<T>(string meaning) where T : IParsable<T> => Take<T>(0, meaning);

@@ -1,3 +1,4 @@
+using Ruckzam.Playtest.Bots;
 using Ruckzam.Playtest.Driving;
 using Ruckzam.Playtest.Exhibits;
 using Ruckzam.Playtest.Scripts;
@@ -9,6 +10,8 @@ internal static class Program
     private const string USAGE = """
         usage: Ruckzam.Playtest VERB [--data DIR] [--seed N] [--now 2026-01-05T10:00] [--fps N] [--settings FILE] [--window]
           run FILE               runs a script (- for standard input)
+          play --level N         the bot plays a level to its end
+               [--challenge 0..2] [--weapon 0..4] [--rank 0..7] [--weapon-level L] [--par] [--idle]
           gallery DIR [FILTER]   writes every picture and sound; needs --window
         """;
 
@@ -21,6 +24,7 @@ internal static class Program
             return arguments.Next("a verb") switch
             {
                 "run" => ScriptRunner.Run(arguments, profile.Options),
+                "play" => PlayVerb.Run(arguments, profile.Options),
                 "gallery" => Gallery.Run(arguments, profile.Options),
                 ScriptRunner.LAUNCH_VERB => ScriptRunner.RunLaunch(arguments, profile.Options),
                 Gallery.EXHIBIT_VERB => Gallery.RunExhibit(arguments, profile.Options),

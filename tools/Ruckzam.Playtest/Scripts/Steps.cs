@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ruckzam.Playtest.Bots;
 using Ruckzam.Playtest.Driving;
 
 namespace Ruckzam.Playtest.Scripts;
@@ -24,6 +25,7 @@ internal static class Steps
         "type" => With(words.Next("a text"), (game, text) => game.Type(text)),
         "expect" => With(Target(words), (game, target) => game.Expect(target)),
         "absent" => With(Target(words), (game, target) => game.Absent(target)),
+        "bot" => With(Seconds(words), (game, seconds) => new Bot(game).Play(seconds)),
         "look" => game => Console.WriteLine(game.Look()),
         _ => throw new UsageException("unknown step"),
     });
