@@ -45,6 +45,7 @@ public readonly record struct Danger(Vector3 Center, Vector3 Direction, Vector2 
     static Danger Ahead(AIProjectileController shot)
     {
         var way = shot.Velocity.Flat * SECONDS_AHEAD;
-        return new(shot.Node.Position.Flat + way / 2, way.Normalized, new(SHOT_RADIUS * 2, way.Length() + SHOT_RADIUS * 2), SHOT_RADIUS);
+        var size = new Vector2(0, way.Length()) + new Vector2(SHOT_RADIUS * 2);
+        return new(shot.Node.Position.Flat + way / 2, way.Normalized, size, SHOT_RADIUS);
     }
 }

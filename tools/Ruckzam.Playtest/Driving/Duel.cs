@@ -38,7 +38,8 @@ public sealed class Duel : IDamageBlocker
     public static Node Hero => CharacterManager.instance.Node;
 
     /// <summary>Facing the hero, and rooted to its spot unless given a speed.</summary>
-    public AIUnitController Place(PoolRecipe kind, float x, float z, float speed = 0) => Facing(game.PlaceEnemy(kind, x, z, 100, speed));
+    public AIUnitController Place(PoolRecipe kind, float x, float z, float speed = 0) =>
+        Facing(game.PlaceEnemy(kind, x, z, 100, speed));
 
     public AIUnitController Place(Template<AIUnitController> kind, float x, float z, float speed = 0) =>
         Facing(game.PlaceEnemy(kind, x, z, 1000, speed));
@@ -64,6 +65,8 @@ public sealed class Duel : IDamageBlocker
         game.Wait(7);
         foreach (var loot in Stage.FindAll<DroppedItemController>())
             loot.Node.Destroy();
+        foreach (var gem in Stage.FindAll<CollectibleXPController>())
+            gem.Node.IsActive = false;
         Hero.Position = start;
         game.Step(2);
         Hits = 0;
@@ -72,7 +75,6 @@ public sealed class Duel : IDamageBlocker
     static AIUnitController Facing(AIUnitController enemy)
     {
         enemy.Node.LookAt(Hero.Position);
-        enemy.xpValue = 0;
         return enemy;
     }
 }

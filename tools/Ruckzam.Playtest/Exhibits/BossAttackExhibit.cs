@@ -5,14 +5,15 @@ using static Ruckzam.Content.Combat.Bosses.Uniques;
 
 namespace Ruckzam.Playtest.Exhibits;
 
-/// <summary>Each boss in its entrance, at its warning and at its strike, and each as an elite at its warning.</summary>
+/// <summary>Each boss in its entrance, at its warning and at a strike that misses, and each as an elite at its warning.</summary>
 public sealed class BossAttackExhibit : Exhibit
 {
     // Seconds from the attack's first mark.
     static readonly (UniqueDesign Design, float Warning, float Strike)[] moments =
     [
-        (Gullet, 0.8f, 2.5f), (Cinder, 0.8f, 2.9f), (Snipsnap, 1, 1.8f), (Mortar, 0.85f, 1.47f), (Hive, 1.55f, 2.25f), (Burr, 0.2f, 0.9f),
-        (Rattle, 0.7f, 2.3f), (Rusthorn, 0.7f, 1.3f), (Crane, 0.7f, 1.5f), (Knight, 0.4f, 0.88f), (Glare, 0.6f, 1.5f), (Heron, 0.9f, 1.75f),
+        (Gullet, 0.8f, 2.5f), (Cinder, 0.8f, 2.9f), (Snipsnap, 1, 1.8f), (Mortar, 0.85f, 1.52f),
+        (Hive, 1.55f, 2.25f), (Burr, 0.2f, 1.2f), (Rattle, 0.7f, 2.3f), (Rusthorn, 0.7f, 1.3f),
+        (Crane, 0.7f, 1.5f), (Knight, 0.4f, 0.88f), (Glare, 0.6f, 1.5f), (Heron, 1.25f, 1.9f),
     ];
 
     public override void Show(Driver game)
@@ -24,7 +25,6 @@ public sealed class BossAttackExhibit : Exhibit
             var place = design == Knight ? new Vector3(2, 0, 3.2f) : new(3.5f, 0, 7);
 
             var boss = Duel.Bring(design.Boss);
-            boss.xpValue = 0;
             boss.ApplySpeedMultiplier(0);
             game.Wait(2.4f);
             game.Shot(PathOf($"{name}-entrance.png"));
@@ -35,6 +35,7 @@ public sealed class BossAttackExhibit : Exhibit
             WaitForMark(game, warning);
             game.Shot(PathOf($"{name}-warning.png"));
             boss.TakeDamage(boss.maxHealth / 3);
+            Duel.Hero.Position = Danger.Refuge(Duel.Hero.Position, Danger.Marks(), margin: 0.8f)!.Value;
             game.Wait(strike - warning);
             game.Shot(PathOf($"{name}-strike.png"));
             duel.Clear();

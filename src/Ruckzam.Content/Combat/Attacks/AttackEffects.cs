@@ -15,7 +15,7 @@ public static class AttackEffects
         Puffs(EffectColors.Dust, 6, 0.9f, 5), Flash(EffectColors.Danger, 1.6f), Flash(Color.White, 0.9f, 0.1f));
 
     public static readonly Effect Fuse = new("Fuse",
-        Halo(EffectColors.Danger, 3.4f, 0.15f) with { Offset = new(0, 0.9f, 0), Fade = LifeCurve.Steady },
+        Halo(Color.White.WithAlpha(0.6f), 2.6f, 0.15f) with { Offset = new(0, 0.9f, 0) },
         Flash(Color.White, 1.1f) with { Offset = new(0, 1.7f, 0) });
 
     /// <summary>Reaches 4 units.</summary>
@@ -57,7 +57,8 @@ public static class AttackEffects
         };
         return new("Wildfire", flames, flames with
         {
-            Delay = 0.3f, Rate = 44, Shape = EmitShape.Box(new(1.2f, 0, length), Vector3.Up), Offset = flames.Offset with { Z = -length / 2 },
+            Delay = 0.3f, Rate = 44, Shape = EmitShape.Box(new(1.2f, 0, length), Vector3.Up),
+            Offset = flames.Offset with { Z = -length / 2 },
         });
     }
 }

@@ -10,7 +10,7 @@ namespace Ruckzam.Content.Combat.Attacks;
 /// <summary>Shots, lobbed balls, puddles and blasts.</summary>
 public static class HazardTemplates
 {
-    /// <summary>How far above the ground a landed ball's trigger begins: higher up it would miss, lower it would hurt on its way.</summary>
+    /// <summary>The height at which a landed ball's trigger begins: higher it would miss, lower it would hurt on its way.</summary>
     const float BALL_CLEARANCE = 0.8f;
 
     /// <summary>A ball comes in at a slant, so its trigger is this much smaller than its mark.</summary>
@@ -36,7 +36,10 @@ public static class HazardTemplates
     public static Template<CannonBallController> Ball(Model model, float blastRadius, float seconds, float aimHeight, bool turnsOver)
     {
         var landing = aimHeight + CannonBallController.LANDING_HEIGHT;
-        var blast = new Template("Blast", () => new Node("Landing", Explosion(blastRadius).At(0, -landing, 0)));
+
+        // The ground stays marked while the ball bounces.
+        var blast = new Template("Blast", () =>
+            new Node("Landing", Explosion(blastRadius).At(0, -landing, 0), Marks.Disc(blastRadius, seconds: 0).Lasting(0.15f)));
 
         // It doubles in size before it lands.
         var radius = (blastRadius - BALL_SLANT) / 2;

@@ -4,7 +4,8 @@ using Ruckzam.Game.Combat.Attacks;
 namespace Ruckzam.Content.Combat.Attacks;
 
 /// <summary>Draws all warning marks, over every effect: a rim, and a face that fills up until the harm comes.</summary>
-public sealed class WarningMarkPainter : WorldPainter
+/// <param name="overFigures">Draws only a thin line around each warning, which no crowd can hide.</param>
+public sealed class WarningMarkPainter(bool overFigures) : WorldPainter
 {
     const float HEIGHT = 0.09f;
     const float EDGE = 0.06f;
@@ -15,10 +16,11 @@ public sealed class WarningMarkPainter : WorldPainter
 
     static readonly Color edge = Color.Hex(0x5A0F14, 0.85f);
     static readonly Color face = EffectColors.Danger.WithAlpha(0.34f);
+    static readonly Color dueFace = EffectColors.Danger.WithAlpha(0.18f);
     static readonly Color filling = EffectColors.Danger.WithAlpha(0.45f);
     static readonly Color arrow = Color.Hex(0xFFE3D6, 0.6f);
 
-    protected override PaintLayer? Layer => PaintLayer.Marks;
+    protected override PaintLayer? Layer => overFigures ? PaintLayer.Overlay : PaintLayer.Marks;
 
     protected override void Paint(Batch batch, in PaintView view)
     {
@@ -26,20 +28,28 @@ public sealed class WarningMarkPainter : WorldPainter
             Paint(batch, WarningMark.Shown[i]);
     }
 
-    static void Paint(Batch batch, WarningMark mark)
+    void Paint(Batch batch, WarningMark mark)
     {
         batch.Transform = Matrix4x4.CreateFromQuaternion(Quaternion.Facing(mark.Direction))
             * Matrix4x4.CreateTranslation(mark.Center with { Y = HEIGHT });
         var whole = new Outline(mark.width / 2, mark.length / 2, mark.CornerRadius);
         var inside = whole.Inset(EDGE + RIM);
+        var isDue = mark.Progress >= 1;
+        if (overFigures)
+        {
+            if (!isDue)
+                Band(batch, whole.Inset(EDGE), inside, EffectColors.Danger.WithAlpha(0.8f));
+            return;
+        }
+
         Band(batch, whole, whole.Inset(EDGE), edge);
         Band(batch, whole.Inset(EDGE), inside, EffectColors.Danger);
 
-        // Ground that hurts already shows what it is, and a warning whose time is up gives way to the blow.
+        // Ground that hurts already shows what it is, and a warning whose time is up pales, so that the blow is seen.
         if (mark.warningTime <= 0)
             return;
-        Band(batch, inside, default, face);
-        if (mark.Progress >= 1)
+        Band(batch, inside, default, isDue ? dueFace : face);
+        if (isDue)
             return;
 
         Band(batch, inside.Inset((1 - mark.Progress) * MathF.Min(inside.HalfWidth, inside.HalfLength)), default, filling);

@@ -23,7 +23,8 @@ public static class Floods
     {
         var attack = Flood(body, body.ByRank<float[]>([0, 90, 180, 270], [0, 60, 120, 180, 240, 300]),
             HazardModels.TarPuddle, HazardModels.TarStrip, EffectColors.Burn);
-        attack.handFireParticle = body.Hidden(StatusEffects.Fire(EffectColors.Danger).With(flame => flame with { Offset = default }), "hand");
+        attack.handFireParticle =
+            body.Hidden(StatusEffects.Fire(EffectColors.Danger).With(flame => flame with { Offset = default }), "hand");
         return attack;
     }
 
@@ -37,13 +38,14 @@ public static class Floods
             indicatorHolder = body.Carry(new Node("Marks", marks).Inactive()),
             mudLines = lines, mudLinesEndPoint = [.. lines.Select(line => line.GetNamed("End"))],
             mudPrefab = Puddle(puddle, color, PUDDLE_RADIUS, PUDDLE_SECONDS),
-            acidParticlePrefab = Passing(() => AttackEffects.Surge(color, STRIP_DEPTH).Playing().Add(new SoundCue(SoundTag.Enemy_Shot))),
+            acidParticlePrefab = Passing(() => AttackEffects.Surge(color, STRIP_DEPTH).Playing()
+                .Add(new SoundCue(SoundTag.Enemy_Shot))),
             fireParticlePrefab = Passing(() => AttackEffects.Wildfire(STRIP_DEPTH, LENGTH - SPACING).Playing()
                 .Add(new SoundCue(SoundTag.Fire_Enchantment))),
 
             // The strip takes the warning over until the puddles have come.
-            acidAreaPrefab = new(strip.Name, () =>
-                strip.Build().Add(new AcidAreaController { lifeTime = PUDDLE_SECONDS + 0.5f }, Mark(FLOW_SECONDS).Lasting(FLOW_SECONDS))),
+            acidAreaPrefab = new(strip.Name, () => strip.Build().Add(
+                new AcidAreaController { lifeTime = PUDDLE_SECONDS + 0.5f }, Mark(FLOW_SECONDS).Lasting(FLOW_SECONDS))),
         };
     }
 

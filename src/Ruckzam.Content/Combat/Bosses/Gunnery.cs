@@ -29,7 +29,7 @@ public static class Gunnery
         return new MultipleMissilesAttack
         {
             desiredDistance = 11, coolDown = body.ByRank(2.8f, 1.8f), indictorRange = body.ByRank(3.5f, 4.2f),
-            targetIndicator = new("Missile mark", () => Marks.Disc(radius, FIRST_LANDING).Lasting(LAST_LANDING + 0.1f)),
+            targetIndicator = new("Missile mark", () => Marks.Disc(radius, FIRST_LANDING).Lasting(LAST_LANDING)),
             cannonBallPrefab = Ball(HazardModels.Missile, radius, FLIGHT, MultipleMissilesAttack.AIM_HEIGHT, turnsOver: true),
             pcs = [.. Enumerable.Range(0, 3).Select(tube => body.Waiting(AttackEffects.Launch.Scaled(0.6f), $"tube{tube}"))],
             pcHands = HandDust(body),
@@ -40,6 +40,7 @@ public static class Gunnery
     {
         const float RADIUS = 0.4f, SPEED = 6.5f, REACH = 12;
         var count = body.ByRank(8, 12);
+        Node Mark() => Marks.Lane(RADIUS * 2, body.Radius, REACH + RADIUS, RingAttack.HOLD_SECONDS * 2, isRound: true);
         IEnumerable<Node> Spokes(Func<Node> spoke) => Enumerable.Range(0, count).Select(i => spoke().Turned(0, 360f * i / count, 0));
 
         // All shots start in the middle, where the turn toward the hero cannot take them off their marks.
@@ -48,9 +49,7 @@ public static class Gunnery
             bulletSpeed = SPEED, coolDownDuration = body.ByRank(3.6f, 2.8f), projectilePrefab = Shot(RADIUS, REACH / SPEED),
             projectilePosHolder = body.Carry(new Node("Ring", Spokes(() => new Node("Point"))).At(0, 1.1f, 0)),
             pc = body.Waiting(AttackEffects.Burst(body.Radius * 2)),
-            indicatorPrefab = new("Ring marks", () =>
-                new Node("Ring marks", Spokes(() => Marks.Lane(RADIUS * 2, body.Radius, REACH + RADIUS, RingAttack.HOLD_SECONDS * 2, isRound: true)))
-                    .Lasting(REACH / SPEED)),
+            indicatorPrefab = new("Ring marks", () => new Node("Ring marks", Spokes(Mark)).Lasting(REACH / SPEED)),
         };
     }
 
@@ -64,7 +63,7 @@ public static class Gunnery
         return new MultipleRangedAttack
         {
             attackDistance = 9, attackCooldown = body.ByRank(2.8f, 1.8f), telegraphDuration = TELEGRAPH, attackDuration = DURATION,
-            projectileSpawnGap = GAP, bulletSpeed = 26, projectilePrefab = Shot(RADIUS, lifeTime: 1),
+            projectileSpawnGap = GAP, bulletSpeed = 15, projectilePrefab = Shot(RADIUS, lifeTime: 1.5f),
             projectilePoses = [body.Point("Left gun", -SPREAD, 1.3f, 1.3f), body.Point("Right gun", SPREAD, 1.3f, 1.3f)],
             indicatorPrefab = new("Salvo mark", () => Marks.Lane(width, -1, REACH - MultipleRangedAttack.MARK_DISTANCE, TELEGRAPH)),
         };

@@ -21,8 +21,10 @@ public static class Onslaughts
             desiredDistance = 10, coolDown = body.ByRank(3.2f, 2.2f), boostedSpeed = distance / DASH, performingDuration = DASH,
             timeBeforeChargingStart = WIND_UP, rayDistance = body.Radius + 0.4f, blockerLayers = Layers.Obstacles,
             rayTr = body.Point("Ray", 0, 0.4f, 0), indicatorSpawnPos = body.Root, attackAnim = "attack",
-            indicatorPrefab = new("Charge mark", () => Marks.Sweep(body.Radius, distance, WIND_UP).Add(new SoundCue(SoundTag.Boss_Step))),
-            chargeParticle = body.Hidden(CombatEffects.DustTrail.Scaled(2 * body.Size)),
+            indicatorPrefab = new("Charge mark", () =>
+                Marks.Sweep(body.Radius, distance, WIND_UP).Add(new SoundCue(SoundTag.Boss_Step))),
+            chargeParticle = body.Hidden(CombatEffects.DustTrail.Scaled(1.5f * body.Size)
+                .With(dust => dust with { Offset = new(0, 0.2f, -0.8f) })),
             handSmashParticle = body.Waiting(CombatEffects.Smash.Scaled(0.8f * body.Size)),
         };
     }
@@ -37,7 +39,8 @@ public static class Onslaughts
         var legs = corners.Select((to, i) =>
         {
             var from = i == 0 ? Vector3.Zero : corners[i - 1];
-            var mark = Marks.Sweep(body.Radius, Vector3.Distance(from, to), AssassinAttackController.WARNING_SECONDS + i * SECONDS_PER_DASH);
+            var mark = Marks.Sweep(body.Radius, Vector3.Distance(from, to),
+                AssassinAttackController.WARNING_SECONDS + i * SECONDS_PER_DASH);
             mark.At(from).Forward = to - from;
             return (Mark: mark, Point: new Node("Point").At(to + mark.Forward * (AssassinAttackController.ARRIVAL_DISTANCE - 0.15f)));
         }).ToArray();
@@ -65,17 +68,18 @@ public static class Onslaughts
         return new HookAttackController
         {
             desiredDistance = 10.5f, duration = body.ByRank(2.6f, 1.6f), attackHook = hook, lineEndPos = hook, puffParticle = puff,
-            handPos = body.Root.GetNamed("hand"), indicator = body.Carry(Marks.Sweep(radius, HookAttackController.REACH, WARNING).Inactive()),
+            handPos = body.Root.GetNamed("hand"),
+            indicator = body.Carry(Marks.Sweep(radius, HookAttackController.REACH, WARNING).Inactive()),
         };
     }
 
     public static Component Sword(UniqueBody body)
     {
         const float WARNING = SwordedAttackController.TELEGRAPH_SECONDS + 0.15f;
-        var reach = body.ByRank(4.2f, 5.4f);
+        var reach = body.ByRank(4, 4.9f);
         var box = new Vector3(reach * 1.5f, 2.4f, reach);
         var slash = AttackEffects.Slash(reach).Waiting();
-        slash.Node.Scaled(0.8f, 1, 1).Add(new SoundCue(SoundTag.Tornado)).Inactive();
+        slash.Node.Scaled(0.85f, 1, 1.1f).Add(new SoundCue(SoundTag.Tornado)).Inactive();
         var sword = new Node("Sweep", new BoxCollider { IsTrigger = true, Size = box, Center = box with { X = 0 } / 2 }, slash.Node);
         return new SwordedAttackController
         {

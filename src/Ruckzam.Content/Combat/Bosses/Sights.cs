@@ -15,7 +15,7 @@ public static class Sights
         // It hurts as far as its line can be seen.
         const float WIDTH = 0.9f, REACH = 50;
         var lens = body.Point("Ray", 0, 1.3f, 1.1f);
-        var beam = Streaks.Beam(EffectColors.Danger, 1.7f);
+        var beam = Streaks.Beam(EffectColors.Danger, 2.2f);
         lens.Add(new Node("Beam", beam, AttackEffects.Flare.Playing(), new SoundCue(SoundTag.Lightning_Mastery)).Inactive());
         var mark = Marks.Lane(WIDTH, body.Radius, REACH, LaserBossAttackController.WARNING_SECONDS).Inactive().Add(
             new PoseCue(body.Root.GetInChildren<Animator>()),
@@ -37,7 +37,8 @@ public static class Sights
         return new SniperAttack
         {
             desiredDistance = 11, coolDown = body.ByRank(2.4f, 1.4f), focusingDuration = TRACKING, rotateSpeed = 8, bulletSpeed = SPEED,
-            projectilePrefab = HazardTemplates.Shot(RADIUS, REACH / SPEED, lift: 1.4f), lr = line, linePos = body.Root.GetNamed("muzzle"),
+            projectilePrefab = HazardTemplates.Shot(RADIUS, REACH / SPEED, lift: 1.4f),
+            lr = line, linePos = body.Root.GetNamed("muzzle"),
             projectilePos = body.Point("Shot", 0, 0, UniqueBody.ELITE_RADIUS),
             orbParticle = body.Hidden(CombatEffects.Orb(EffectColors.Danger), "muzzle"),
         };

@@ -51,7 +51,8 @@ public sealed class UniqueDesign(string name, Model model, AnimatorState[] state
 
         body.Root.Add(
             new BossEventListener { Name = name, soundTag = Roar, leftFootPuff = Puff(body, -1), rightFootPuff = Puff(body, 1) },
-            new Node("Boss camera", new VirtualCamera { Priority = CAMERA_PRIORITY }.As(out var camera)).At(0, 9.5f, 15).Turned(29, 180, 0),
+            new Node("Boss camera", new VirtualCamera { Priority = CAMERA_PRIORITY }.As(out var camera))
+                .At(0, 10.5f, 17).Turned(27, 180, 0),
             new AICameraHolder { virtualCamera = camera },
             BossLoot.Dropper());
     }

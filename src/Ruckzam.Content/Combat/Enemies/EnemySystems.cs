@@ -15,7 +15,8 @@ public static class EnemySystems
     public static Node Build() => new("Enemy systems",
         new GeneralAIListHolder(),
         new JobScheduleManager(),
-        new WarningMarkPainter(),
+        new WarningMarkPainter(overFigures: false),
+        new WarningMarkPainter(overFigures: true),
         new ScenePools { recipes = DeathPops.Pools },
         StatusTemplates.Managers());
 }

@@ -15,7 +15,7 @@ public static class SpecialEnemies
     const int POOL_SIZE = 12;
 
     public static readonly Template<MinionController> Splinter =
-        RegularEnemy(SplinterModel.Model, Green, speed: 3.6f, xp: 1, Gait.Pathfinding, Minion(health: 24)).Template<MinionController>();
+        RegularEnemy(SplinterModel.Model, Teal, speed: 3.6f, xp: 1, Gait.Pathfinding, Minion(health: 24)).Template<MinionController>();
 
     public static readonly PoolRecipe Spitter = Rigged(SpitterModel.Model, SpitterModel.States, Pink, speed: 1.8f, xp: 3,
         RangedAttack(range: 8, cooldown: 4, bulletSpeed: 6.5f));
@@ -27,7 +27,7 @@ public static class SpecialEnemies
 
     public static readonly PoolRecipe Bomber = Plain(BomberModel.Model, Rubber, speed: 3.4f, xp: 3, Bomb(radius: 2.8f, flashes: 4));
 
-    public static readonly PoolRecipe Splitter = Plain(SplitterModel.Model, Green, speed: 1.7f, xp: 4, Division(Splinter, count: 3));
+    public static readonly PoolRecipe Splitter = Plain(SplitterModel.Model, Teal, speed: 1.7f, xp: 4, Division(Splinter, count: 3));
 
     public static readonly PoolRecipe Bulwark = Rigged(BulwarkModel.Model, BulwarkModel.States, Indigo, speed: 2.1f, xp: 5,
         Shield(cooldown: 3.5f, duration: 1.8f));
@@ -37,7 +37,9 @@ public static class SpecialEnemies
     static PoolRecipe Plain(Model model, Color color, float speed, float xp, Action<Node> trick) =>
         RegularEnemy(model, color, speed, xp, behaviour: trick).Pooled(POOL_SIZE);
 
-    static PoolRecipe Rigged(Model model, AnimatorState[] states, Color color, float speed, float xp, Action<Node> trick) =>
-        (RegularEnemy(model, color, speed, xp, behaviour: trick) with { Figure = () => model.Rig(states).Add(new AIAnimEventHandler()) })
-        .Pooled(POOL_SIZE);
+    static PoolRecipe Rigged(Model model, AnimatorState[] states, Color color, float speed, float xp, Action<Node> trick)
+    {
+        var design = RegularEnemy(model, color, speed, xp, behaviour: trick);
+        return (design with { Figure = () => model.Rig(states).Add(new AIAnimEventHandler()) }).Pooled(POOL_SIZE);
+    }
 }

@@ -49,10 +49,12 @@ public static class Tricks
 
     public static Action<Node> Division(Template<MinionController> minion, int count) => root => root.Add(new DivisionAttack
     {
-        minionPrefab = minion, spawnCount = count, spawnRadius = 1.6f, effectPrefab = Passing(AttackEffects.Splash(Palette.Green).Playing),
+        minionPrefab = minion, spawnCount = count, spawnRadius = 2.2f,
+        effectPrefab = Passing(AttackEffects.Splash(Palette.Teal).Playing),
     });
 
-    public static Action<Node> Minion(float health) => root => root.Add(new MinionController()).Get<AIUnitController>().maxHealth = health;
+    public static Action<Node> Minion(float health) => root =>
+        root.Add(new MinionController()).Get<AIUnitController>().maxHealth = health;
 
     public static Action<Node> Shield(float cooldown, float duration) => root =>
     {
@@ -60,7 +62,10 @@ public static class Tricks
             BulwarkModel.Shield.Build().At(0, 1.1f, -0.6f).As(out var shield),
             new Node("Over the head").At(0, 2.1f, 0).Turned(75, 0, 0).As(out var head),
             new Node("In the hands").At(0, 1, 0.85f).As(out var hands));
-        root.Add(new ShieldedAIBehaviour { coolDown = cooldown, performingDuration = duration, shield = shield, headPos = head, HandPos = hands });
+        root.Add(new ShieldedAIBehaviour
+        {
+            coolDown = cooldown, performingDuration = duration, shield = shield, headPos = head, HandPos = hands,
+        });
     };
 
     public static Action<Node> Healing(float range, float cooldown) => root => root.Add(

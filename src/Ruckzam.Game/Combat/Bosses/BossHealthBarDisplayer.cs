@@ -43,8 +43,10 @@ public sealed class BossHealthBarDisplayer : MonoSingleton<BossHealthBarDisplaye
 
     protected override void OnUpdate()
     {
-        if (!HasCaughtUp && Time.Now - lastHitTime >= delayDuration)
-            delayedFillImage.FillAmount = Maths.MoveTowards(delayedFillImage.FillAmount, filledImage.FillAmount, delaySpeed * Time.Delta);
+        if (HasCaughtUp || Time.Now - lastHitTime < delayDuration)
+            return;
+
+        delayedFillImage.FillAmount = Maths.MoveTowards(delayedFillImage.FillAmount, filledImage.FillAmount, delaySpeed * Time.Delta);
     }
 
     IEnumerator<Wait> SetBossRoutine(AIUnitController boss)

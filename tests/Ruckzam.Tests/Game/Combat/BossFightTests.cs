@@ -15,7 +15,7 @@ public sealed class BossFightTests
     [Fact]
     public void Every_boss_makes_its_entrance_in_the_pause_then_walks_and_drops_loot() => Fresh.Run(game =>
     {
-        var duel = new Duel(game);
+        var duel = new Duel(game, levelIndex: 3);
         foreach (var design in Uniques.All)
         {
             var boss = Duel.Bring(design.Boss);
@@ -34,7 +34,6 @@ public sealed class BossFightTests
             Assert.Equal(("Walk", 1f), (animator.State.Name, Time.Scale));
             game.WaitUntil(() => events.Contains("LeftFootTakingStep") && events.Contains("RightFootTakingStep"), 12);
 
-            boss.xpValue = 0;
             boss.Node.Position = new(0, 0, 12);
             boss.TakeDamage(boss.maxHealth);
             Assert.NotEmpty(Stage.FindAll<DroppedItemController>());

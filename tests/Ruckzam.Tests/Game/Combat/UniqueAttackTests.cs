@@ -115,10 +115,12 @@ public sealed class UniqueAttackTests
     static void AwaitMarks(Driver game, AIUnitController enemy)
     {
         game.WaitUntil(enemy.IsMovementStopped, 8);
-        game.WaitUntil(() => WarningMark.Shown.Count > 0, 2);
+
+        // With no camera to hold time still, a boss's first attack waits for its entrance.
+        game.WaitUntil(() => WarningMark.Shown.Count > 0, 4);
     }
 
-    /// <summary>The hero waits out of range until the attack is over and the ground is clear, then both take their places again.</summary>
+    /// <summary>The hero waits out of range until the attack is over and the ground clear, then both square up again.</summary>
     static void AwaitCalm(Driver game, Duel duel, AIUnitController enemy)
     {
         Duel.Hero.Position = Vector3.Forward * (enemy.Node.Position.Z > 0 ? -20 : 20);
@@ -134,11 +136,13 @@ public sealed class UniqueAttackTests
     {
         game.Press(Driver.MidScreen);
         game.Wait(REACTION_SECONDS);
-        List<Danger> seen = [];
+        var radius = enemy.Node.Get<CapsuleCollider>().Radius;
+        List<Danger> seen = [new(enemy.Node.Position, Vector3.Forward, new(radius * 2), radius)];
         while (enemy.IsMovementStopped() || Danger.All().Count > 0)
         {
             // The sniper's mark follows him, so only its latest place counts.
-            seen = enemy.Node.Find<SniperAttack>() is not null && WarningMark.Shown.Count > 0 ? Danger.Marks() : [.. seen.Union(Danger.Marks())];
+            var isFollowed = enemy.Node.Find<SniperAttack>() is not null && WarningMark.Shown.Count > 0;
+            seen = isFollowed ? Danger.Marks() : [.. seen.Union(Danger.Marks())];
             var way = Danger.Refuge(Duel.Hero.Position, seen, margin: 0.2f)!.Value - Duel.Hero.Position;
             game.MoveTo(Driver.MidScreen + way.XZ.Normalized * Display.Size.X * 0.2f);
             game.Step();

@@ -60,8 +60,8 @@ public sealed class MultipleRangedAttack : UniqueAttack
             spawnTimer = projectileSpawnGap;
         }
 
-        // Timed from here, so that the mark outlasts a freeze.
-        cloneIndicator.Destroy(projectileSpawnGap);
+        // Timed from here, so that the mark outlasts a freeze and the last shot's flight.
+        cloneIndicator.Destroy((FIRST_AIM_DISTANCE + shots) / bulletSpeed);
         blockTimer = false;
         WalkOn();
     }
