@@ -1,3 +1,4 @@
+using Ruckzam.Playtest.Benchmarks;
 using Ruckzam.Playtest.Bots;
 using Ruckzam.Playtest.Driving;
 using Ruckzam.Playtest.Exhibits;
@@ -12,6 +13,7 @@ internal static class Program
           run FILE               runs a script (- for standard input)
           play --level N         the bot plays a level to its end
                [--challenge 0..2] [--weapon 0..4] [--rank 0..7] [--weapon-level L] [--par] [--idle]
+          bench                  times a crowded fight
           gallery DIR [FILTER]   writes every picture and sound; needs --window
         """;
 
@@ -25,6 +27,7 @@ internal static class Program
             {
                 "run" => ScriptRunner.Run(arguments, profile.Options),
                 "play" => PlayVerb.Run(arguments, profile.Options),
+                "bench" => BenchVerb.Run(arguments, profile.Options),
                 "gallery" => Gallery.Run(arguments, profile.Options),
                 ScriptRunner.LAUNCH_VERB => ScriptRunner.RunLaunch(arguments, profile.Options),
                 Gallery.EXHIBIT_VERB => Gallery.RunExhibit(arguments, profile.Options),
