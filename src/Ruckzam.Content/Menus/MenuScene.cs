@@ -1,5 +1,6 @@
 using Ruckzam.Content.Items;
 using Ruckzam.Content.Items.Equipment;
+using Ruckzam.Content.Items.Weapons;
 using Ruckzam.Content.Menus.Energy;
 using Ruckzam.Content.Menus.Heroes;
 using Ruckzam.Content.Menus.LevelChoice;
@@ -26,7 +27,7 @@ public static class MenuScene
         ShopScreen.AddTo(menu);
         EquipmentScreen.AddTo(menu);
 
-        menu.Screen(MenuType.Weapon).Add(new WeaponManager { currentWeapon = Armoury.Rifle });
+        WeaponScreen.AddTo(menu);
 
         HeroPanel.AddTo(menu);
 

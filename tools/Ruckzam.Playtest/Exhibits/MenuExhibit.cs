@@ -60,8 +60,5 @@ internal sealed class MenuExhibit : Exhibit
             PopupManager.instance.HideAllPopups();
             game.Wait(0.6f);
         }
-
-        game.Tap("Weapon tab");
-        Shoot("weapon-tab");
     }
 }

@@ -1,6 +1,7 @@
 using Ruckzam.Game.Core;
 using Ruckzam.Game.Core.Saving;
 using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Items.Weapons;
 
 namespace Ruckzam.Game.Items.Inventory;
 
@@ -56,7 +57,7 @@ public sealed class InventoryManager : MonoSingleton<InventoryManager>
                 currency.GetResourceController().AddResource(itemToAdd.amount);
                 break;
             case WeaponItemDataSO weapon:
-                weapon.weaponData.SetUnlockState(true);
+                WeaponManager.instance.UnlockWeapon(weapon.weaponData);
                 break;
             default:
                 itemToAdd.MergeInto(data.items);

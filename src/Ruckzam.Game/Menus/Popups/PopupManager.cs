@@ -2,6 +2,7 @@ using Ruckzam.Game.Core;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Details;
 using Ruckzam.Game.Items.Equipment;
+using Ruckzam.Game.Items.Weapons.Popups;
 
 namespace Ruckzam.Game.Menus.Popups;
 
@@ -20,6 +21,9 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         {
             case EquipmentItemDataSO:
                 EquipmentItemDetailsPopup.instance?.ShowItemDetails(item);
+                break;
+            case WeaponItemDataSO weapon:
+                WeaponInfoPopup.instance?.ShowInfo(weapon.weaponData);
                 break;
             case GroupItemDataSO group:
                 ItemGroupDetailPopup.instance?.ShowGroupDetails(group);
