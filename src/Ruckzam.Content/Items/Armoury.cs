@@ -1,7 +1,10 @@
+using Ruckzam.Content.Items.Skills;
 using Ruckzam.Content.Painting;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Weapons;
 using Ruckzam.Game.Levels.Skills;
+using static Ruckzam.Content.Items.Skills.EquipmentSkills;
+using static Ruckzam.Content.Items.Skills.WeaponSkills;
 
 namespace Ruckzam.Content.Items;
 
@@ -13,23 +16,23 @@ public static class Armoury
 {
     public static readonly WeaponSO Rifle = Weapon(WeaponName.AK47, "weapon-rifle", isUnlocked: true,
         attack: 14, attackPerLevel: 1, interval: 0.25f, ammo: 20, reload: 1.3f, knockback: 10,
-        skills: []);
+        skills: [HeadStart, LargeDamage, Wildfire]);
 
     public static readonly WeaponSO Shotgun = Weapon(WeaponName.Shotgun, "weapon-shotgun",
         attack: 24, attackPerLevel: 2, interval: 0.7f, ammo: 6, reload: 1.6f, knockback: 35, bulletShare: 0.5f, bullets: 5, spread: 8,
-        skills: []);
+        skills: [SecondWind, LargeDamage, IronHide]);
 
     public static readonly WeaponSO MachineGun = Weapon(WeaponName.HMG, "weapon-machine-gun",
         attack: 24, attackPerLevel: 2, interval: 0.125f, ammo: 50, reload: 2.8f, knockback: 5, bulletShare: 0.5f,
-        skills: []);
+        skills: [IceWave, Shatter, DeepFreeze]);
 
     public static readonly WeaponSO Sniper = Weapon(WeaponName.AWP, "weapon-sniper",
         attack: 28, attackPerLevel: 2, interval: 0.7f, ammo: 7, reload: 1.6f, knockback: 25, bulletShare: 2, pierces: 2, bounces: 1,
-        skills: []);
+        skills: [StormShot, Overcharge, HighVoltage]);
 
     public static readonly WeaponSO Launcher = Weapon(WeaponName.RPG, "weapon-launcher",
         attack: 36, attackPerLevel: 3, interval: 0.9f, ammo: 4, reload: 1.8f, knockback: 80, bulletShare: 2.5f, pierces: 4, spread: 12,
-        skills: []);
+        skills: [LastRocket, KillStreak, LargeDamage]);
 
     public static readonly WeaponDatabaseSO Database = new() {
         name = "Weapons",
@@ -40,7 +43,7 @@ public static class Armoury
     /// <param name="knockback">Percent of hits.</param>
     /// <param name="spread">Degrees between neighbouring bullets, also those that talents add.</param>
     private static WeaponSO Weapon(WeaponName type, string icon, int attack, int attackPerLevel, float interval, int ammo,
-        float reload, float knockback, IReadOnlyList<SpecialSkillSO> skills, float bulletShare = 1, int bullets = 1,
+        float reload, float knockback, IReadOnlyList<Skill> skills, float bulletShare = 1, int bullets = 1,
         float spread = 7, int pierces = 0, int bounces = 0, bool isUnlocked = false) => new() {
             name = type.GetName(),
             weaponType = type,
@@ -62,6 +65,6 @@ public static class Armoury
             levelData = WeaponGrowth.Levels(attackPerLevel),
             rankData = WeaponGrowth.Ranks(attack),
             economyData = WeaponGrowth.Prices,
-            specialSkills = skills,
+            specialSkills = [.. skills.Zip(WeaponSkills.Ranks, (skill, rank) => skill.From(rank))],
         };
 }

@@ -1,3 +1,4 @@
+using Ruckzam.Content.Items.Skills;
 using Ruckzam.Content.Painting;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Equipment;
@@ -12,10 +13,9 @@ public sealed class EquipmentFamily
     private static readonly float[] attackGrowth = [1, 2, 3.5f, 6, 8, 10.5f, 13.5f, 18];
 
     /// <param name="attack">Of the lowest tier.</param>
-    public EquipmentFamily(string name, string icon, EquipmentSlot slot, int attack, string description,
-        IReadOnlyList<SpecialSkillSO> skills)
+    public EquipmentFamily(string name, string icon, EquipmentSlot slot, int attack, string description, Skill skill)
     {
-        var skillGroup = new SpecialSkillGroupSO { name = name, specialSkills = skills };
+        var skillGroup = new SpecialSkillGroupSO { name = name, specialSkills = EquipmentSkills.ByTier(skill) };
         var items = new EquipmentItemDataSO[Tiers.All.Count];
         foreach (var tier in Tiers.All.Reverse())
         {

@@ -4,6 +4,7 @@ using Ruckzam.Content.Combat.Hero;
 using Ruckzam.Content.Core.Audio;
 using Ruckzam.Content.Effects;
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Skills;
 using Ruckzam.Content.Levels.Arenas;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Levels.Hud;
@@ -53,7 +54,7 @@ public static class LevelScene
         new LevelStatusChecker { levels = LevelCatalogue.Levels },
         new GameInitializer
         {
-            specialSkillDatabaseSO = new() { name = "Skills", specialSkillArray = [] },
+            specialSkillDatabaseSO = SkillCatalogue.Database,
             loadedData = new GameplayData { levelIndex = levelIndex },
         },
         new LevelProgressSaver { saveInterval = 5, cardDataBase = TalentCatalogue.Cards, bossCardDataBase = TalentCatalogue.BossCards },

@@ -14,7 +14,7 @@ public static class IceModel
         Crystal(0.17f, 0.52f).Pitch(42).At(0, 0, 0.68f).Around(6).Yaw(30),
     ]);
 
-    static Shape Crystal(float radius, float height) =>
+    internal static Shape Crystal(float radius, float height) =>
         Lathe(4, (radius * 0.8f, -0.1f), (radius, height * 0.62f), (0, height))
             .Paint(Cyan.Darker(0.12f), Cyan.Lighter(0.7f)).Faceted().Glow(0.35f);
 }

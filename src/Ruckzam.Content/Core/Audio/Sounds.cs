@@ -54,6 +54,10 @@ public static class Sounds
         new(Ice_Shatter, TalentSounds.Shatter, 0.45f, -25, room: 0.2f),
         new(Shock_Wave, TalentSounds.ShockWave, 0.6f, -23, room: 0.2f),
         new(Gaze, TalentSounds.Gaze, 0.7f, -26, room: 0.3f),
+        new(Skill_Laser, SkillSounds.Laser, 0.4f, -27, room: 0.15f),
+        new(Skill_Knife, SkillSounds.Knife, 0.4f, -27, room: 0.1f),
+        new(Skill_Grenade, SkillSounds.Grenade, 0.4f, -27, room: 0.1f),
+        new(Skill_Ice_Wave, SkillSounds.IceWave, 0.8f, -26, room: 0.25f),
         new(Saw_Cut, TalentSounds.SawCut, 0.16f, -30),
         new(Execution, TalentSounds.Execution, 0.3f, -26, room: 0.1f),
 

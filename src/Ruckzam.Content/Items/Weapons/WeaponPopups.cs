@@ -1,4 +1,5 @@
 using Ruckzam.Content.Effects;
+using Ruckzam.Content.Items.Skills;
 using Ruckzam.Content.Painting;
 using Ruckzam.Content.Theme;
 using Ruckzam.Game.Items.Catalogue;
@@ -11,9 +12,7 @@ namespace Ruckzam.Content.Items.Weapons;
 
 internal static class WeaponPopups
 {
-    private static readonly RankColor[] skillRanks = [RankColor.Blue, RankColor.Purple, RankColor.Yellow];
-
-    private static readonly Sprite[] lockedSkills = [.. skillRanks.Select(LockedSkill)];
+    private static readonly Sprite[] lockedSkills = [.. WeaponSkills.Ranks.Select(LockedSkill)];
 
     public static Node Info()
     {
@@ -31,7 +30,7 @@ internal static class WeaponPopups
             Well(Grid(2,
                 Stat("stat-fire-rate", "Fire rate", out var fireRate), Stat("stat-damage", "Bullet damage", out var damage, "ATK ×"),
                 Stat("stat-power", "Bullets a shot", out var bullets), Stat("stat-magazine", "Magazine", out var ammo))),
-            Well([.. skillRanks.Select(Slot)]).Gap(12),
+            Well([.. WeaponSkills.Ranks.Select(Slot)]).Gap(12),
             Row(TextButton("Salvage", Role.Plain, icon: SvgFiles.Load("menu-salvage")).Ref(out Button salvage),
                 TextButton("Equip", Role.Main).Sound(ButtonSound.Equiped).Ref(out Button equip)));
         var rules = new WeaponInfoPopup

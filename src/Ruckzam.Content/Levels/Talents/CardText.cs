@@ -13,6 +13,8 @@ public static class CardText
     public static string EliteDamage(float share) => Change(share * 100, "% bullet damage to elites and bosses");
     public static string FireDamage(float share) => Change(share * 100, "% fire damage");
     public static string FrostDamage(float share) => Change(share * 100, "% frost damage");
+    public static string CurseDamage(float share) => Change(share * 100, "% curse damage");
+
     public static string LightningDamage(float share) => Change(share * 100, "% lightning damage");
     public static string ShotDelay(float share) => Change(share * 100, "% time between shots", lessIsBetter: true);
     public static string ReloadTime(float share) => Change(share * 100, "% reload time", lessIsBetter: true);

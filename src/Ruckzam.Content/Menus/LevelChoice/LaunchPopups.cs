@@ -1,3 +1,4 @@
+using Ruckzam.Content.Items.Skills;
 using Ruckzam.Content.Menus.Shell;
 using Ruckzam.Content.Painting;
 using Ruckzam.Content.Theme;
@@ -17,7 +18,7 @@ public static class LaunchPopups
 
     public static void AddTo(MenuShell menu)
     {
-        menu.Systems.Add(new GameLoader { specialSkillDatabaseSO = new() { name = "Skills", specialSkillArray = [] } });
+        menu.Systems.Add(new GameLoader { specialSkillDatabaseSO = SkillCatalogue.Database });
         menu.AddPopups(ChallengeDetails(), Resume());
     }
 

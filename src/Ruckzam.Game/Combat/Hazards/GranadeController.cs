@@ -1,6 +1,7 @@
 using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Combat.Stats;
 using Ruckzam.Game.Combat.Statuses.Freeze;
+using Ruckzam.Game.Core.Audio;
 
 namespace Ruckzam.Game.Combat.Hazards;
 
@@ -20,6 +21,7 @@ public sealed class GranadeController : Component
     {
         var damage = CharacterDataHelper.GetDamage(damageShare, 1);
         explodeParticle.Spawn(Node.Position, Quaternion.Identity).Play();
+        AudioManager.instance.PlaySoundEffect(AudioManager.SoundTag.Ice_Shatter);
         using var enemies = GeneralAIListHolder.instance.CopyEnemiesInRange(Node.Position, radius);
         foreach (var enemy in enemies)
         {

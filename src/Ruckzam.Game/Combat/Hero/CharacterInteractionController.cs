@@ -4,6 +4,7 @@ using Ruckzam.Game.Combat.Statuses.Freeze;
 using Ruckzam.Game.Core.Audio;
 using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Levels.Experience;
+using Ruckzam.Game.Levels.Skills.Equipment;
 
 namespace Ruckzam.Game.Combat.Hero;
 
@@ -17,6 +18,7 @@ public sealed class CharacterInteractionController : Component, ITriggerStay
 
     private CharacterUnitController unitController = null!;
     private DamageFlashPerformer flashPerformer = null!;
+    private RedJacketPurple? redJacket;
 
     public event Action<CollectibleXPController>? XPCollectedEvent;
 
@@ -31,11 +33,20 @@ public sealed class CharacterInteractionController : Component, ITriggerStay
         CharacterAboutToTakeDamageEvent?.Invoke();
         if (unitController.blockTakeDamage) return;
 
+        if (redJacket?.IsRedJacketShielddActive() == true)
+        {
+            redJacket.BrokeShield();
+            flashPerformer.PerformFlashRoutine();
+            return;
+        }
+
         unitController.TakeDamage(characterTakeDamageAmount);
         AudioManager.instance.PlaySoundEffect(AudioManager.SoundTag.Hero_Hurt);
         CanvasManager.instance.ShowBloodyScreen();
         flashPerformer.PerformFlashRoutine();
     }
+
+    public void AssignRedJacket(RedJacketPurple jacket) => redJacket = jacket;
 
     public void TriggerXPCollectedEvent(CollectibleXPController gem) => XPCollectedEvent?.Invoke(gem);
 

@@ -53,5 +53,9 @@ public sealed partial class AudioManager
         Gaze,
         Saw_Cut,
         Execution,
+        Skill_Laser,
+        Skill_Knife,
+        Skill_Grenade,
+        Skill_Ice_Wave,
     }
 }

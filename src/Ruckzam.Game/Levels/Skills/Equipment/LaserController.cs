@@ -1,0 +1,3 @@
+namespace Ruckzam.Game.Levels.Skills.Equipment;
+
+public sealed class LaserController : SkillProjectile;
