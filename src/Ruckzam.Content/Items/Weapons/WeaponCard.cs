@@ -49,13 +49,16 @@ internal static class WeaponCard
     private static Node Offer(string name, WeaponUnlock unlock)
     {
         var currency = (unlock.Currency == UnlockResourceType.Gold ? CurrencyItems.Gold : CurrencyItems.Diamond).itemIcon;
-        var buy = PriceButton("Unlock", currency, out var price, Role.Claim, ButtonSize.Small).Ref(out Label word).Silent();
-        buy.Named($"{name} unlock").Width(BUTTON_WIDTH).Add(new UnlockWeapon
+
+        // The price lies on a dark pill, where it can still be read when it is greyed out.
+        var buy = FaceButton(Role.Claim, ButtonSize.Small, Column(Body("Unlock").Ref(out Label word),
+            Pill(Icon(null, 48).Ref(out Image icon), Body().Ref(out Label price)).Pad(18, 0).MinSize(216, 60)).Gap(0));
+        buy.Named($"{name} unlock").Silent().Width(BUTTON_WIDTH).Add(new UnlockWeapon
         {
             countText = price, buyeableCount = unlock.Price, unlockResource = unlock.Currency, resourceIcon = currency,
-            icon = buy.GetNamed("Icon").Get<Image>(), unlockText = word,
+            icon = icon, unlockText = word,
         });
         return Column(Caption($"Win {LevelCatalogue.Levels[unlock.LevelIndex].levelName}\nor buy it now").Muted(), buy)
-            .Gap(12).Width(BUTTON_WIDTH + 48).Pin(Anchor.Right, y: 6);
+            .Gap(6).Width(BUTTON_WIDTH + 48).Pin(Anchor.Right, y: 6);
     }
 }

@@ -22,7 +22,7 @@ internal static class WeaponWidgets
         var glow = light.Scaled(width / 540).Playing().Ref(out ParticleEmitter glowing);
         var sparkles = UiEffects.Sparkles.Scaled(width / 540).Playing().Ref(out ParticleEmitter sparkling);
         var plinth = Picture(null, width * 0.9f, width * 0.3f).Pin(Anchor.Bottom).Ref(out Image plinthImage);
-        var weapon = Picture(null, width, width * 2 / 3).Pin(Anchor.Centre, y: width * 0.06f).Turned(0, 0, 12).Ref(out Image picture);
+        var weapon = Picture(null, width * 0.9f, width * 0.6f).Pin(Anchor.Centre, y: width * 0.1f).Turned(0, 0, 12).Ref(out Image picture);
         stand = new WeaponStand(picture, plinthImage, glowing, sparkling);
         return Stack(glow, plinth, weapon, sparkles).Named("Stand").Size(width, width * 0.8f);
     }
