@@ -4,6 +4,7 @@ using Ruckzam.Content.Combat.Hero;
 using Ruckzam.Content.Core.Audio;
 using Ruckzam.Content.Effects;
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Missions;
 using Ruckzam.Content.Items.Skills;
 using Ruckzam.Content.Levels.Arenas;
 using Ruckzam.Content.Levels.Catalogue;
@@ -19,6 +20,7 @@ using Ruckzam.Game.Core.Cameras;
 using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Core.Pooling;
 using Ruckzam.Game.Core.Touch;
+using Ruckzam.Game.Items.Missions;
 using Ruckzam.Game.Levels.Catalogue;
 using Ruckzam.Game.Levels.Hud;
 using Ruckzam.Game.Levels.Launch;
@@ -61,6 +63,7 @@ public static class LevelScene
         new GameManager(),
         new GameStarter { autoStart = true },
         new InputManager { frameDeltaSmoothing = 0 },
+        new SurviveMissionHelper { battleWithRobotsMission = DailyMissions.Survive },
         new DamageCalculator());
 
     private static Node Cameras()

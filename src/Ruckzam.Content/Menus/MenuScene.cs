@@ -1,9 +1,12 @@
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Challenges;
 using Ruckzam.Content.Items.Equipment;
+using Ruckzam.Content.Items.Missions;
 using Ruckzam.Content.Items.Weapons;
 using Ruckzam.Content.Menus.Energy;
 using Ruckzam.Content.Menus.Heroes;
 using Ruckzam.Content.Menus.LevelChoice;
+using Ruckzam.Content.Menus.SeasonPass;
 using Ruckzam.Content.Menus.Shell;
 using Ruckzam.Content.Menus.Shop;
 using Ruckzam.Content.Menus.Shortfall;
@@ -30,6 +33,9 @@ public static class MenuScene
         WeaponScreen.AddTo(menu);
 
         HeroPanel.AddTo(menu);
+        MissionScreen.AddTo(menu);
+        ChallengePanel.AddTo(menu);
+        PassScreen.AddTo(menu);
 
         return menu.Nodes();
     }

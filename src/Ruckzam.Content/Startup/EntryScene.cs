@@ -1,4 +1,5 @@
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Missions;
 using Ruckzam.Game.Core.AdsIntegration;
 using Ruckzam.Game.Core.Entry;
 using Ruckzam.Game.Core.Reminders;
@@ -21,7 +22,7 @@ public static class EntryScene
             new AuthenticationManager().As(out var login)),
         new Node("Analytics", new Analytics { authManager = login }),
         new Node("Advertisements",
-            new AdsManager(), new QuarixAdIntegrationProvider(), new AdsEventManager { adsWatchMission = AdMissions.Daily }),
+            new AdsManager(), new QuarixAdIntegrationProvider(), new AdsEventManager { adsWatchMission = DailyMissions.WatchAds }),
         new Node("Notifications", new LocalNotificationManager { kit = new LocalNotificationKit() }),
         new Node("Remote spawn schedules", new RemoteSpawnerDataFetcher()),
         new Node("Entry handler", new EntrySceneHandler()),

@@ -18,6 +18,12 @@ public sealed class Role
     /// <summary>Everything secondary.</summary>
     public static readonly Role Plain = new(nameof(Plain), Color.Hex(0x5A63BD), light: 0x7883E0, lip: 0x353B80);
 
+    /// <summary>For a button that its rules tint.</summary>
+    public static readonly Role Pale = new(nameof(Pale), Color.Hex(0xF2F2F2), light: 0xFFFFFF, lip: 0x9E9E9E);
+
+    /// <summary>The same for harsh tints: pure green comes out softer, and grey comes out slate.</summary>
+    public static readonly Role PaleViolet = new(nameof(PaleViolet), Color.Hex(0xA4B4FF), light: 0xC4D4FF, lip: 0x6070D0);
+
     private const int SINK = (int)ButtonLook.SINK;
 
     private readonly string face, light, lip;
@@ -30,7 +36,7 @@ public sealed class Role
         Ribbon = Banner($"{name} ribbon");
     }
 
-    public static IReadOnlyList<Role> All { get; } = [Main, Claim, Advert, Danger, Premium, Plain];
+    public static IReadOnlyList<Role> All { get; } = [Main, Claim, Advert, Danger, Premium, Plain, Pale, PaleViolet];
 
     public Color Color { get; }
 

@@ -32,6 +32,9 @@ public static partial class Widgets
             });
     }
 
+    /// <summary>The tappable item frame in a tree, for rules that fill it and answer its taps themselves.</summary>
+    public static IconButtonPair PairIn(Node tree) => new(tree.GetInChildren<ItemIcon>(true), tree.GetInChildren<Button>(true));
+
     /// <summary>A <see cref="GameItemView"/>: an item frame that opens the item's details.</summary>
     public static Node ItemCell(float size = CELL) => ItemFrame(size).Tappable().Ref(out Button button).Ref(out ItemIcon icon)
         .Add(new GameItemView { button = button, icon = icon, itemDatabase = ItemCatalogue.Database });

@@ -1,3 +1,4 @@
+using Ruckzam.Content.Items.Missions;
 using Ruckzam.Content.Theme;
 using Ruckzam.Game.Items.Chests;
 using Ruckzam.Game.Menus.Controls;
@@ -35,7 +36,7 @@ public static class ChestShelf
         var watchesLeft = ProgressBar(UiColors.Blue, out var fill).Height(36).Pin(Anchor.Bottom, y: 12).Wide(60);
         return Upright(chest, watchesLeft, watch).Named(chest.Name).As(out var card).Limited("luckychest").Add(new AdsChestOpener
         {
-            odds = chest.Odds, chestOpenMission = GearMissions.DailyChests, database = ItemCatalogue.Database,
+            odds = chest.Odds, chestOpenMission = DailyMissions.OpenChests, database = ItemCatalogue.Database,
             chestOddsButton = OddsButton(card, chest), fillImage = fill,
         });
     }
@@ -59,7 +60,7 @@ public static class ChestShelf
         card.Named(chest.Name).Add(new KeyChestOpener
         {
             chestOdds = chest.Odds, chestKeys = keys, itemDatabase = ItemCatalogue.Database,
-            chestOpenMission = GearMissions.DailyChests, missionCount = 1,
+            chestOpenMission = DailyMissions.OpenChests, missionCount = 1,
             requiredItemAmountText = open.GetNamed("Price").Get<Label>(), requiredItemIcon = open.GetNamed("Icon").Get<Image>(),
             openButton = open.Get<Button>(), oddsButton = OddsButton(card, chest),
         });

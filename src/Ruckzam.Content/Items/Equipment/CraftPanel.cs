@@ -1,3 +1,4 @@
+using Ruckzam.Content.Items.Missions;
 using Ruckzam.Content.Menus.Shell;
 using Ruckzam.Content.Painting;
 using Ruckzam.Content.Theme;
@@ -38,7 +39,7 @@ internal static class CraftPanel
 
         menu.Systems.Add(new CraftMenuManager
         {
-            craftMission = GearMissions.DailyCrafts, itemDatabase = ItemCatalogue.Database, filter = filter,
+            craftMission = DailyMissions.Craft, itemDatabase = ItemCatalogue.Database, filter = filter,
             gridParent = grid, craftItemPrefab = cells, craftButton = craft, craftButtonLabel = craftLabel, quickCraftButton = quick,
             previewText = hint, previewSlot = preview, upgradePair = upgrade, smelt1Pair = first, smelt2Pair = second,
         });

@@ -1,5 +1,6 @@
 using Ruckzam.Content.Effects;
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Missions;
 using Ruckzam.Content.Painting;
 using Ruckzam.Content.Theme;
 using Ruckzam.Game.Items.Widgets;
@@ -52,7 +53,7 @@ internal static class EndingScreens
         celebration,
         new EndingController
         {
-            selectCanvas = kind, doubleCurrencyMission = AdMissions.DoubleGold, celebration = celebration,
+            selectCanvas = kind, doubleCurrencyMission = DailyMissions.DoubleGold, celebration = celebration,
             endingImage = title.Get<Image>(), levelNameText = levelName,
             timeRecordImage = timeCard, inGameTimeText = time, damageImage = damageCard, damageText = damage,
             killedImage = killsCard, killedText = kills,

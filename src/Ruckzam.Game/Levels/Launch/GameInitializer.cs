@@ -6,12 +6,15 @@ using Ruckzam.Game.Core.Saving;
 using Ruckzam.Game.Levels.Catalogue;
 using Ruckzam.Game.Levels.Countdown;
 using Ruckzam.Game.Levels.Skills;
+using Ruckzam.Game.Menus.SeasonPass;
 
 namespace Ruckzam.Game.Levels.Launch;
 
 /// <summary>Holds the run's facts, gives the hero its skills and records the result. List it after the level catalogue.</summary>
 public sealed class GameInitializer : MonoSingleton<GameInitializer>
 {
+    private const int PASS_XP_FOR_A_WIN = 100;
+
     public required SpecialSkillDatabaseSO specialSkillDatabaseSO { get; init; }
 
     /// <summary>The authored record serves when the scene is started without a usable hand-off.</summary>
@@ -48,5 +51,6 @@ public sealed class GameInitializer : MonoSingleton<GameInitializer>
         var (levels, isWon) = (LevelStatusChecker.instance, GameManager.instance.isLevelSuccessful);
         if (loadedData.isChallenge) levels.UpdateChallengeStatus(loadedData.levelIndex, loadedData.challengeIndex, isWon);
         else levels.UpdateLevelStatus(loadedData.levelIndex, isWon, TimerManager.instance.GetElapsedTime());
+        if (isWon) BattlePassPopup.QueueXPGain(PASS_XP_FOR_A_WIN);
     }
 }

@@ -1,4 +1,3 @@
-using Ruckzam.Game.Menus.Popups;
 using Ruckzam.Game.Menus.Shell;
 
 namespace Ruckzam.Game.Menus.DropInfo;
@@ -10,10 +9,5 @@ public sealed class ShopDropInfoSO : BaseDropInfoSO
 
     public required ShopLocation where { get; init; }
 
-    public override void GoToSource()
-    {
-        PopupManager.instance.HideAllPopups();
-        MenuSelectorController.instance.Node.IsActive = true;
-        MenuSelectorController.instance.SwitchToMenu(MenuType.Shop);
-    }
+    public override void GoToSource() => GoToTab(MenuType.Shop);
 }

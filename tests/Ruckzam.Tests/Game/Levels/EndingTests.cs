@@ -1,5 +1,6 @@
 using Ruckzam.Content.Combat.Bosses;
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Missions;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Core.LevelState;
@@ -79,7 +80,7 @@ public class EndingTests
 
         Assert.Equal(before + 2 * reward, game.Count(ResourceType.Gold));
         Assert.Equal((2 * reward, ItemIcon.State.Shine), (game.LootCells[0].displayedItem.amount, game.LootCells[0].icon.state));
-        Assert.Equal(1, AdMissions.DoubleGold.GetCurrentProgress());
+        Assert.Equal(1, DailyMissions.DoubleGold.GetCurrentProgress());
     });
 
     [Theory]

@@ -1,4 +1,4 @@
-using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Missions;
 using Ruckzam.Game.Core.AdsIntegration;
 using Ruckzam.Game.Core.SceneLoading;
 using Ruckzam.Tests.Services;
@@ -40,7 +40,8 @@ public class AdvertisementTests
         game.Step();
 
         Assert.Equal([(AdResult.Success, false), (AdResult.Fail, false), (AdResult.Success, false)], results.Skip(1));
-        Assert.Equal((1, 1), (AdMissions.Daily.GetCurrentProgress(), AdMissions.Weekly.GetCurrentProgress()));
+        var mission = DailyMissions.WatchAds;
+        Assert.Equal((1, 1), (mission.GetCurrentProgress(), mission.siblingMissions[0].GetCurrentProgress()));
         Assert.Single(game.LinesAfter("LocalAppAnalyticsKit | event quarix_first_rewarded"));
     });
 
