@@ -1,6 +1,8 @@
 using Ruckzam.Content.Items;
 using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Weapons;
+using Ruckzam.Game.Menus.Popups;
 using Ruckzam.Playtest.Driving;
 
 namespace Ruckzam.Playtest.Exhibits;
@@ -41,6 +43,11 @@ internal sealed class WeaponExhibit : Exhibit
         game.Shot(PathOf("results.png"));
         game.Tap("Continue");
         Shoot("info", "RANGER info");
-        Shoot("salvage", "Salvage");
+        Shoot("salvage", "Salvage button");
+
+        PopupManager.instance.HideAllPopups();
+        PopupManager.instance.ShowItemDetails(ItemCatalogue.Database.GenerateItem(EquipmentFamilies.GuardJacket[RankColor.Purple], 1));
+        game.Wait(0.8f);
+        game.Shot(PathOf("skills-of-equipment.png"));
     }
 }

@@ -18,7 +18,7 @@ public static class SkillEffects
     public static readonly Effect KnifeWake = new("KnifeWake", Wake(EffectSprites.Flame, EffectColors.Curse, 0.7f, 30));
 
     public static readonly Effect IceWake = new("IceWake",
-        Wake(EffectSprites.Puff, Color.Hex(0xDDF8FF, 0.8f), 1.1f, 36) with { Shape = EmitShape.Box(new(3.6f, 0, 0.6f), Vector3.Up) },
+        Wake(EffectSprites.Puff, Color.Hex(0xDDF8FF, 0.6f), 0.9f, 24) with { Shape = EmitShape.Box(new(3.6f, 0, 0.6f), Vector3.Up) },
         Wake(EffectSprites.Snowflake, Color.White, 0.6f, 20) with { Shape = EmitShape.Box(new(4, 1.5f, 0.6f), Vector3.Up) });
 
     private static Effect Nova(string name, Sprite mark, Color color) => new(name,

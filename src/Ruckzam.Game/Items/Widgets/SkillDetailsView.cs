@@ -17,7 +17,7 @@ public sealed class SkillDetailsView : Component
     {
         statusIcon.Sprite = isUnlocked ? unlockedSprite : lockedSprite;
         statusIcon.Color = tierColors.GetTextColor(tier);
-        this.description.Text = description;
+        this.description.Text = isUnlocked ? description : Markup.Strip(description);
         this.description.Color = isUnlocked ? Color.White : lockedText;
     }
 }

@@ -36,6 +36,7 @@ internal sealed class CardReading
         ["% bullet damage to elites and bosses"] = () => Percent(HeroStats.uniqueUnitDamageMultiplier),
         ["% fire damage"] = () => Percent(HeroStats.fireDamageMultiplier),
         ["% frost damage"] = () => Percent(HeroStats.frostDamageMultiplier),
+        ["% curse damage"] = () => Percent(HeroStats.curseDamageMultiplier),
         ["% lightning damage"] = () => Percent(HeroStats.lightningDamageMultiplier),
         ["% time between shots"] = () => Percent(HeroStats.fireRate),
         ["% reload time"] = () => Percent(HeroStats.reloadDuration),

@@ -1,0 +1,38 @@
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Skills;
+using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Items.Equipment;
+
+namespace Ruckzam.Tests.Content.Items;
+
+internal sealed class SkillCheck : ContentCheck
+{
+    // What the indexes in a saved run mean. Only ever add to the end.
+    private static readonly string[] savedOrder =
+    [
+        "Small damage", "Medium damage", "Large damage", "Iron Hide", "Deep Freeze", "Dark Hex", "Wildfire", "High Voltage",
+        "Hard Stare", "Laser", "Knife", "Grenade", "Hex Burst", "Frost Burst", "Last Stand",
+        "Head Start", "Second Wind", "Ice Wave", "Shatter", "Storm Shot", "Overcharge", "Last Rocket", "Kill Streak",
+    ];
+
+    protected override void Check()
+    {
+        var database = SkillCatalogue.Database.specialSkillArray;
+        Require(database.Select(skill => skill.Name).Take(savedOrder.Length).SequenceEqual(savedOrder), "saved indexes changed");
+
+        var weapons = Armoury.Database.weapons;
+        foreach (var weapon in weapons)
+        {
+            Require(weapon.specialSkills.Select(skill => skill.unlockColor).ToList() is [RankColor.Blue, RankColor.Purple, RankColor.Yellow],
+                $"{weapon}'s skills don't come at the ranks that the preview promises");
+        }
+
+        var equipment = ItemCatalogue.Database.data.OfType<EquipmentItemDataSO>().ToList();
+        foreach (var item in equipment)
+            Require(item.skillGroup.specialSkills.Any(skill => skill.unlockColor == item.itemTier), $"{item} brings nothing new");
+
+        var granted = weapons.SelectMany(weapon => weapon.specialSkills).Concat(equipment.SelectMany(item => item.skillGroup.specialSkills));
+        Require(granted.Select(skill => skill.specialSkill).ToHashSet().SetEquals(database), "a skill has no owner, or no index");
+        foreach (var skill in SkillCatalogue.All) Require(skill.Icon.Size.X > 0, $"{skill.Template.Name} has no picture");
+    }
+}

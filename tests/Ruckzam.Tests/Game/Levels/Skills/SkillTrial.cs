@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Ruckzam.Content.Combat.Hero;
+using Ruckzam.Content.Items.Skills;
+using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Hero;
+using Ruckzam.Game.Combat.Statuses.Curse;
+using Ruckzam.Game.Combat.Statuses.Freeze;
+using Ruckzam.Game.Items.Weapons;
+using Ruckzam.Tests.Game.Levels.TalentCards;
+using static Ruckzam.Tests.Game.Levels.Playing;
+
+namespace Ruckzam.Tests.Game.Levels.Skills;
+
+/// <summary>
+/// A quiet level with one skill. A skill that does more than change a stat has a method of its name in the other parts of
+/// this class, which holds it to the numbers of its text.
+/// </summary>
+internal sealed partial class SkillTrial(Driver game, string text)
+{
+    private readonly Dictionary<AIUnitController, List<float>> hits = [];
+
+    private float[] Says => [.. Regex.Matches(text, @"\d+").Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
+
+    private static float Damage => HeroStats.damage.GetCachedValue();
+
+    public static void Run(Driver game, Skill skill)
+    {
+        Skill[] skills = skill == WeaponSkills.Overcharge ? [WeaponSkills.StormShot, skill] : [skill];
+        game.OpenLevel(SkillRuns.With(WeaponName.AK47, skills), holdSchedule: true);
+        game.HoldFire();
+        HeroStats.knockbackChance.ModifyConstant(-100);
+
+        var trial = new SkillTrial(game, Markup.Strip(skill.Description).Replace('\u00A0', ' '));
+        var method = typeof(SkillTrial).GetMethod(skill.Template.Name.Replace(" ", ""));
+        (method?.CreateDelegate<Action>(trial) ?? trial.ChangesItsStat)();
+    }
+
+    /// <summary>Far from the hero, so that he collects no gems.</summary>
+    public static void Kill(Driver game, int count)
+    {
+        foreach (var batch in Enumerable.Range(0, count).Chunk(50))
+        {
+            var enemies = Array.ConvertAll(batch, i => game.PlaceDummy(i % 10 - 5, 16 + i % 50 / 10));
+            game.Step(3);
+            foreach (var enemy in enemies) enemy.TakeDamage(enemy.currentHealth);
+        }
+    }
+
+    /// <summary>Without taking cards, which would change the stats.</summary>
+    public static void LevelUp(Driver game, int times)
+    {
+        Bar.XPBarFilledEvent -= Talents.OnXPBarFilled;
+        for (var i = 0; i < times; i++)
+        {
+            Bar.DirectlyCompleteLoop();
+            game.Wait(1);
+        }
+    }
+
+    private void ChangesItsStat()
+    {
+        var stat = Regex.Match(text, @"^\+\d+ ?(.+?)s?\.$").Groups[1].Value;
+        var plain = stat == "max heart" ? HeroTemplate.Stats.maxHealth : 200;
+        Assert.Equal(plain + Says[0], CardReading.Stats[stat](), 0.01f);
+        Assert.Equal(HeroStats.maxHealth.GetCachedValue(), FullHearts);
+    }
+
+    private static void Hurt() => CharacterManager.instance.characterInteraction.ReceiveDamage();
+
+    private static bool IsCursed(AIUnitController enemy) => enemy.Node.FindInChildren<MalfunctionDamageDealer>() is not null;
+
+    private static bool IsFrozen(AIUnitController enemy) => FrostStatusHandler.IsTargetFrozen(enemy);
+
+    private AIUnitController Dummy(float x, float z, float health = 1e6f) => Watched(game.PlaceDummy(x, z, health));
+
+    private AIUnitController Elite(float x, float z) => Watched(game.PlaceEnemy(CardTrial.EliteTemplate, x, z, 1e6f));
+
+    private AIUnitController Watched(AIUnitController enemy)
+    {
+        var taken = hits[enemy] = [];
+        enemy.DamageTakenEvent += (_, damage, _) => taken.Add(damage);
+        game.Step(3);
+        return enemy;
+    }
+
+    private void Took(AIUnitController enemy, params float[] shares) =>
+        Assert.Equal(shares, hits[enemy].Select(hit => hit / Damage), (a, b) => MathF.Abs(a - b) < 0.01f);
+
+    private void FireVolleys(float count)
+    {
+        Weapon.ProjectileShotEvent += (_, _) => count--;
+        game.HoldFire(false);
+        game.WaitUntil(() => count <= 0, seconds: 200);
+        game.HoldFire();
+        game.Wait(0.5f);
+    }
+}
