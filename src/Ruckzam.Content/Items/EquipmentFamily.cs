@@ -26,6 +26,7 @@ public sealed class EquipmentFamily
                 itemIcon = SvgFiles.Load(icon),
                 itemTier = tier,
                 itemDescription = description,
+                dropInfos = [Sources.Chests, Sources.Crafting],
                 attackValue = MathF.Round(attack * attackGrowth[(int)tier]),
                 slot = slot,
                 nextLevel = items.ElementAtOrDefault((int)tier + 1),

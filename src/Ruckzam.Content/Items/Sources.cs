@@ -11,6 +11,7 @@ public static class Sources
     public static readonly BaseDropInfoSO Challenges = new ChallengeDropInfoSO { name = "Challenges link", label = "Challenges" };
     public static readonly BaseDropInfoSO Missions = new MissionDropInfoSO { name = "Missions link", label = "Missions" };
     public static readonly BaseDropInfoSO SeasonPass = new BattlePassDropInfoSO { name = "Season pass link", label = "Season Pass" };
+    public static readonly BaseDropInfoSO Subscription = new SubscriptionDropInfoSO { name = "Subscription link", label = "Subscription" };
 
     public static readonly ShopDropInfoSO Shop = InShop("Shop", ShopLocation.General);
     public static readonly BaseDropInfoSO Chests = InShop("Chests in the shop", ShopLocation.ChipChest);

@@ -7,9 +7,11 @@ using Ruckzam.Content.Menus.Energy;
 using Ruckzam.Content.Menus.Heroes;
 using Ruckzam.Content.Menus.LevelChoice;
 using Ruckzam.Content.Menus.SeasonPass;
+using Ruckzam.Content.Menus.Offers;
 using Ruckzam.Content.Menus.Shell;
 using Ruckzam.Content.Menus.Shop;
 using Ruckzam.Content.Menus.Shortfall;
+using Ruckzam.Content.Menus.Subscription;
 using Ruckzam.Game.Items.Weapons;
 using Ruckzam.Game.Menus.Shell;
 
@@ -36,6 +38,8 @@ public static class MenuScene
         MissionScreen.AddTo(menu);
         ChallengePanel.AddTo(menu);
         PassScreen.AddTo(menu);
+        SubscriptionPage.AddTo(menu);
+        MenuOffers.AddTo(menu);
 
         return menu.Nodes();
     }

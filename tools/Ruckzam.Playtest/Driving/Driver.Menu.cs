@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Ruckzam.Content.Items;
 using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Content.Menus.Bundles;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Core.Entry;
 using Ruckzam.Game.Core.Saving;
@@ -8,6 +9,7 @@ using Ruckzam.Game.Items.Inventory;
 using Ruckzam.Game.Levels.Catalogue;
 using Ruckzam.Game.Levels.Countdown;
 using Ruckzam.Game.Menus.LevelChoice;
+using Ruckzam.Game.Menus.Subscription;
 
 namespace Ruckzam.Playtest.Driving;
 
@@ -48,6 +50,7 @@ public sealed partial class Driver
         SeedPreference(GameVersionHandler.INSTALL_DATE, StoredDate.ToText(Options.Now));
         SeedPreference(EntrySceneHandler.TUTORIAL_FINISHED_KEY, 1);
         foreach (var key in menuTutorialKeys) SeedPreference(key, progress.AwaitsMenuTutorials ? 0 : 1);
+        if (!progress.AwaitsOffers) SeedAnnouncedOffers(progress.LevelsCompleted);
 
         (ResourceType Type, int? Count)[] currencies =
         [
@@ -77,4 +80,12 @@ public sealed partial class Driver
 
     /// <summary>How much of a currency the running game holds.</summary>
     public int Count(ResourceType type) => ResourceManager.instance.GetResource(type).resourceCount;
+
+    private void SeedAnnouncedOffers(int levelsCompleted)
+    {
+        SeedPreference(SubscriptionState.RENEWAL_KEY, StoredDate.ToText(Options.Now.AddDays(SubscriptionState.PERIOD_DAYS)));
+        SeedPreference(SubscriptionPopup.SAVE_KEY, StoredDate.ToText(Options.Now.Date.AddDays(1)));
+        foreach (var bundle in BundleDesign.All.Where(bundle => bundle.LevelIndex < levelsCompleted))
+            SeedPreference($"{bundle.Id}_toast_shown", 1);
+    }
 }

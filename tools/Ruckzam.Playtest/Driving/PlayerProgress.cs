@@ -21,4 +21,7 @@ public sealed record PlayerProgress
 
     /// <summary>The menu's three tutorials are still to come.</summary>
     public bool AwaitsMenuTutorials { get; init; }
+
+    /// <summary>The subscription has yet to begin, and the bundles of the cleared levels to present themselves.</summary>
+    public bool AwaitsOffers { get; init; }
 }

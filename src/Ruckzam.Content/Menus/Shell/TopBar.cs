@@ -4,7 +4,6 @@ using Ruckzam.Content.Menus.LevelChoice;
 using Ruckzam.Content.Painting;
 using Ruckzam.Content.Theme;
 using Ruckzam.Game.Items.Catalogue;
-using Ruckzam.Game.Menus.DropInfo;
 using Ruckzam.Game.Menus.Settings;
 using Ruckzam.Game.Menus.Shell;
 using static Ruckzam.Content.Theme.Widgets;
@@ -33,7 +32,7 @@ public sealed class TopBar
             playerName = playerName,
             defaultStaminaCount = PlayButtons.STAMINA_COST,
             staminaCount = PlayButtons.STAMINA_COST,
-            shopInfo = new ShopDropInfoSO { name = "Shop link", label = "Shop", where = ShopDropInfoSO.ShopLocation.General },
+            shopInfo = Sources.Shop,
         };
         Root = Row(Controller, Controller.playerNameholder, Controller.staminaHolder, Controller.weaponChipHolder,
                 Controller.diamnondHolder, Controller.goldHolder)

@@ -1,5 +1,5 @@
-using Ruckzam.Content.Items;
 using Ruckzam.Content.Menus.Shell;
+using Ruckzam.Content.Menus.Shop;
 using Ruckzam.Content.Painting;
 using Ruckzam.Content.Theme;
 using Ruckzam.Game.Items.Widgets;
@@ -28,7 +28,7 @@ public static class ShortfallPopups
 
     private static Node DiamondPrompt() => Dialog("Diamonds",
             Paragraph().Ref(out Label need),
-            Icon(CurrencyItems.Diamond.itemIcon, 264))
+            ShopCards.Packs())
         .RunBy(new DiamondOfferPopup { needText = need });
 
     private static Node ShopDirector() => Dialog("Visit the shop",

@@ -14,7 +14,6 @@ public sealed class PlayerNameInputPopup : BasePopup<PlayerNameInputPopup>
     public const int SHORTEST_NAME = 3, LONGEST_NAME = 12;
 
     private static readonly Setting<string> debugAccessCode = new("debugAccessCode", "");
-    private static readonly Setting<string> privacyPolicyHost = new("privacyPolicyHost", "");
 
     public required Label infoName;
     public required TextField inputText;
@@ -43,7 +42,7 @@ public sealed class PlayerNameInputPopup : BasePopup<PlayerNameInputPopup>
     {
         base.OnCreate();
         doneButton.ClickedEvent += DoneButtonClicked;
-        privacyButton.ClickedEvent += OpenPrivacyPolicy;
+        privacyButton.ClickedEvent += PrivacyPolicy.Open;
     }
 
     protected override void OnStart()
@@ -72,11 +71,5 @@ public sealed class PlayerNameInputPopup : BasePopup<PlayerNameInputPopup>
         DebuggerState.SetState(isOn);
         ToastMessagePopup.instance.ShowAnimated($"Debugger is {isOn}. Close & reopen please.");
         if (isOn) Analytics.LogDebugEnabled();
-    }
-
-    private static void OpenPrivacyPolicy()
-    {
-        Log.Info("EULA Requested.");
-        if (privacyPolicyHost.Value is { Length: > 0 } host) App.Host.Device.OpenUrl($"https://{host}/PrivacyPolicy.html");
     }
 }

@@ -1,5 +1,6 @@
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Menus.Popups;
+using Ruckzam.Game.Menus.Shop;
 
 namespace Ruckzam.Game.Menus.Shortfall;
 
@@ -19,5 +20,11 @@ public sealed class DiamondOfferPopup : BasePopup<DiamondOfferPopup>
     {
         Show();
         needText.Text = $"You need <color=yellow>{amount}</color> diamonds for that. Why not purchase some?";
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        DiamondOfferManager.instance.PurchasedEvent += _ => Hide();
     }
 }
