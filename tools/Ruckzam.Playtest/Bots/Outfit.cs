@@ -11,12 +11,12 @@ internal sealed record Outfit(WeaponName? Weapon, RankColor? Rank, int? WeaponLe
 {
     public static Outfit From(Arguments arguments, int levelIndex)
     {
-        var par = arguments.Flag("--par") ? ParGear.ByLevel[levelIndex] : null;
+        var par = arguments.Flag("--par") ? Economy.ByLevel[levelIndex] : null;
         return new Outfit(
             (WeaponName?)arguments.Option("--weapon", 0, Armoury.Database.weapons.Count - 1),
-            RankFrom(arguments.Option("--rank", "")) ?? par?.WeaponRank,
-            arguments.Option("--weapon-level", 1, Armoury.Rifle.rankData.GetMaxLevel(RankColor.Yellow)) ?? par?.WeaponLevel,
-            par?.Worn ?? []);
+            RankFrom(arguments.Option("--rank", "")) ?? par?.ParRank,
+            arguments.Option("--weapon-level", 1, Armoury.Rifle.rankData.GetMaxLevel(RankColor.Yellow)) ?? par?.ParLevel,
+            par?.ParEquipment ?? []);
     }
 
     /// <summary>In the menu.</summary>

@@ -27,7 +27,13 @@ internal static class PlayVerb
             outfit.PutOn();
             GameLoader.instance.LoadLevel(level - 1, isChallenge: challenge is not null, challenge ?? 0);
             var bot = new Bot(game) { IsIdle = isIdle };
-            bot.Play(float.PositiveInfinity);
+            do
+            {
+                bot.Play(Chronicle.INTERVAL);
+                Console.WriteLine(Chronicle.Line());
+            }
+            while (GameManager.instance.isLevelActive);
+
             JsonLine.Print(new
             {
                 won = GameManager.instance.isLevelSuccessful,

@@ -1,10 +1,11 @@
 using Ruckzam.Content.Items;
 using Ruckzam.Content.Levels.Arenas;
-using Ruckzam.Content.Levels.Spawning;
+using Ruckzam.Content.Levels.Lineups;
 using Ruckzam.Game.Core.SceneLoading;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Levels.Catalogue;
 using static Ruckzam.Content.Items.CurrencyItems;
+using static Ruckzam.Content.Items.TicketItems;
 
 namespace Ruckzam.Content.Levels.Catalogue;
 
@@ -13,32 +14,39 @@ public static class LevelCatalogue
 {
     public static readonly IReadOnlyList<LevelInfo> Levels =
     [
-        Level(0, "Clover Fields", toughness: 1, gold: 600, chips: 6, EquipmentFamilies.HexKnife[RankColor.Grey]),
-        Level(1, "Rust Yard", toughness: 1.4f, gold: 900, chips: 8, EquipmentFamilies.PaddedCargos[RankColor.Grey]),
-        Level(2, "Dune Road", toughness: 1.9f, gold: 1300, chips: 10, EquipmentFamilies.EmberBoots[RankColor.Green]),
-        Level(3, "Lantern Mire", toughness: 2.6f, gold: 1800, chips: 14, EquipmentFamilies.HexJacket[RankColor.Green]),
-        Level(4, "Frost Pass", toughness: 3.5f, gold: 2400, chips: 18, EquipmentFamilies.FrostGrenade[RankColor.Green]),
-        Level(5, "Ember Works", toughness: 4.6f, gold: 3100, chips: 22, EquipmentFamilies.SparkSneakers[RankColor.Blue]),
-        Level(6, "Night Market", toughness: 6, gold: 3900, chips: 28, EquipmentFamilies.GuardJacket[RankColor.Blue]),
-        Level(7, "Sky Fort", toughness: 8, gold: 4800, chips: 34, EquipmentFamilies.LaserGoggles[RankColor.Purple]),
+        Level(0, new CloverFieldsLineups(), new(Start: 1, Growth: 5)),
+        Level(1, new RustYardLineups(), new(Start: 1.7f, Growth: 5.5f)),
+        Level(2, new DuneRoadLineups(), new(Start: 2.6f, Growth: 6)),
+        Level(3, new LanternMireLineups(), new(Start: 3.2f, Growth: 6.5f)),
+        Level(4, new FrostPassLineups(), new(Start: 5.2f, Growth: 6.5f)),
+        Level(5, new EmberWorksLineups(), new(Start: 7.5f, Growth: 6.5f)),
+        Level(6, new NightMarketLineups(), new(Start: 10.5f, Growth: 6.5f)),
+        Level(7, new SkyFortLineups(), new(Start: 14, Growth: 6.5f)),
     ];
 
-    /// <param name="gold">What a win pays, as do <paramref name="chips"/> and <paramref name="gear"/>; all else is a share of it.</param>
-    private static LevelInfo Level(int index, string name, float toughness, int gold, int chips, CommonItemDataSO gear) => new()
+    private static LevelInfo Level(int index, ILevelLineups lineups, Toughness toughness)
     {
-        levelName = name,
-        buildIndex = SceneIndexes.TUTORIAL_SCENE_INDEX + index - 1,
-        background = ArenaCatalogue.All[index].Picture,
-        regularSpawnerData = Schedules.Regular(name, toughness),
-        challengeSpawnerData = Schedules.Challenge(name, toughness),
-        easyModifiers = new(hpModifier: 1.2f, speedModifier: 1),
-        mediumModifiers = new(hpModifier: 2, speedModifier: 1.15f),
-        hardModifiers = new(hpModifier: 3.2f, speedModifier: 1.3f),
-        regularWinRewards = [Gold.Times(gold), WeaponChip.Times(chips), Diamond.Times(10), gear.Times(1)],
-        regularLoseRewards = [Gold.Times(gold / 4), WeaponChip.Times(chips / 4)],
-        challengeWinRewards = [Gold.Times(gold / 2), WeaponChip.Times(chips / 2)],
-        challengeLoseRewards = [Gold.Times(gold / 10)],
-        challengeFirstCompletionRewards = [Diamond.Times(30), TicketItems.ChipTicket.Times(1), TicketItems.EquipmentTicket.Times(1)],
-        timerRewards = [new(4, Gold.Times(gold / 2)), new(8, Diamond.Times(30)), new(12, TicketItems.EquipmentTicket.Times(1))],
-    };
+        var arena = ArenaCatalogue.All[index];
+        var (_, _, gold, chips, prize) = Economy.ByLevel[index];
+
+        // The menu's first lesson opens the chip chest, however the first level ended.
+        StaticItem<CommonItemDataSO>[] lesson = index == 0 ? [ChipTicket.Times(1)] : [];
+        return new()
+        {
+            levelName = arena.Name,
+            buildIndex = SceneIndexes.TUTORIAL_SCENE_INDEX + index - 1,
+            background = arena.Picture,
+            regularSpawnerData = lineups.Regular(new(arena.Name, toughness)).Build(),
+            challengeSpawnerData = lineups.Challenge(new($"{arena.Name} challenge", toughness)).Build(),
+            easyModifiers = new(hpModifier: 1.2f, speedModifier: 1),
+            mediumModifiers = new(hpModifier: 2, speedModifier: 1.15f),
+            hardModifiers = new(hpModifier: 3, speedModifier: 1.3f),
+            regularWinRewards = [Gold.Times(gold), WeaponChip.Times(chips), Diamond.Times(10), .. lesson, prize.Times(1)],
+            regularLoseRewards = [Gold.Times(gold / 4), WeaponChip.Times(chips / 4), .. lesson],
+            challengeWinRewards = [Gold.Times(gold / 2), WeaponChip.Times(chips / 2)],
+            challengeLoseRewards = [Gold.Times(gold / 10)],
+            challengeFirstCompletionRewards = [Diamond.Times(30), ChipTicket.Times(1), EquipmentTicket.Times(1)],
+            timerRewards = [new(4, Gold.Times(gold / 2)), new(8, Diamond.Times(30)), new(12, EquipmentTicket.Times(1))],
+        };
+    }
 }

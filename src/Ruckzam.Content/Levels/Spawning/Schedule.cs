@@ -5,8 +5,7 @@ using Ruckzam.Game.Levels.Spawning;
 namespace Ruckzam.Content.Levels.Spawning;
 
 /// <summary>Writes a spawn schedule row by row. Times are seconds of elapsed level time.</summary>
-/// <param name="toughness">Multiplies the health of every row.</param>
-public sealed class Schedule(string name, float toughness = 1)
+public sealed class Schedule(string name)
 {
     private readonly List<RegularSpawnerInfo> streams = [];
     private readonly List<WaveSpawnInfo> waves = [];
@@ -38,12 +37,12 @@ public sealed class Schedule(string name, float toughness = 1)
     private static int IndexOf<T>(T kind, IReadOnlyList<T> roster) where T : class =>
         roster.ToList().IndexOf(kind) is >= 0 and var index ? index : throw new ArgumentException("An enemy is not on the roster.");
 
-    private MobData Mob(PoolRecipe kind, float health) =>
-        new() { mobRecipeIndex = IndexOf(kind, EnemyRoster.Regular.database), health = health * toughness };
+    private static MobData Mob(PoolRecipe kind, float health) =>
+        new() { mobRecipeIndex = IndexOf(kind, EnemyRoster.Regular.database), health = health };
 
     private Schedule Appear(List<UniqueSpawnInfo> rank, Template<AIUnitController> kind, float health, float at)
     {
-        rank.Add(new() { mobPrefabIndex = IndexOf(kind, EnemyRoster.Unique.database), health = health * toughness, spawnTime = at });
+        rank.Add(new() { mobPrefabIndex = IndexOf(kind, EnemyRoster.Unique.database), health = health, spawnTime = at });
         return this;
     }
 }
