@@ -40,12 +40,12 @@ internal sealed class GoalsExhibit : Exhibit
         Tour("empty");
 
         var (pass, levels) = (BattlePassPopup.instance, LevelStatusChecker.instance);
-        foreach (var (index, mission) in DailyMissions.All.Index()) mission.AddProgress(index < 3 ? 10 : index % 2 == 0 ? 2 : 0, false);
+        foreach (var (mission, progress) in DailyMissions.All.Zip([1, 10, 2, 0, 2, 0, 1])) mission.AddProgress(progress, false);
         DailyMissions.Login.SetClaimed(true);
         DailyMissions.Survive.SetClaimed(true);
         MissionsPopup.instance.GetClaimedStateForSpan(RewardSpan.Daily)[0] = true;
         pass.AddXP(600);
-        for (var level = 0; level < 4; level++) pass.UpdatePassState(new() { claimedFree = true, claimedRegular = true, claimedPremium = level < 3 }, level);
+        ClaimPassUpTo(3);
         foreach (var (level, challenge) in new[] { (0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (2, 0) })
             levels.UpdateChallengeStatus(level, challenge, true);
         game.Tap("Challenges");
@@ -63,7 +63,7 @@ internal sealed class GoalsExhibit : Exhibit
         }
 
         pass.AddXP(10_000);
-        for (var level = 0; level < 29; level++) pass.UpdatePassState(new() { claimedFree = true, claimedRegular = true, claimedPremium = true }, level);
+        ClaimPassUpTo(28);
         game.Wait(3);
         game.Tap("Challenges");
         game.Wait(0.3f);
@@ -71,5 +71,11 @@ internal sealed class GoalsExhibit : Exhibit
         Shoot("challenges-locked");
         game.Tap("Back");
         Tour("full");
+    }
+
+    private static void ClaimPassUpTo(int last)
+    {
+        for (var level = 0; level <= last; level++)
+            BattlePassPopup.instance.UpdatePassState(new() { claimedFree = true, claimedRegular = true, claimedPremium = level < last }, level);
     }
 }

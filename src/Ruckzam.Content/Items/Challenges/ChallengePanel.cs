@@ -9,10 +9,11 @@ namespace Ruckzam.Content.Items.Challenges;
 public static class ChallengePanel
 {
     private static readonly (string Name, Color Color)[] difficulties =
-        [("Easy", UiColors.Green), ("Medium", UiColors.Amber), ("Hard", UiColors.Red)];
+        [("Easy", UiColors.Green), ("Medium", UiColors.Amber), ("Hard", Color.Hex(0xFF8585))];
 
     public static void AddTo(MenuShell menu)
     {
+        var badgePlace = Layer("Badge place").Fill(18, 6, 18, 6);
         var panel = Layer("Challenge panel", Backdrop(),
             Column(
                 Ribbon("Challenges"),
@@ -20,18 +21,19 @@ public static class ChallengePanel
                 Scroll(Column().Gap(12).Ref(out UiRect holder)).Grow(),
                 TextButton("Back", Role.Plain).Ref(out Button back)).Pad(36, 36, 36, 48).UnderTopBar());
 
+        menu.Main.ChallengeButton.Add(badgePlace);
         menu.Panels.Add(panel);
         menu.Systems.Add(new ChallengeStageManager
         {
             panelHolder = panel, exitButton = back, challengeHolder = holder, challengeViewPrefab = new("Challenge", LevelRow),
-            challengeButton = menu.Main.ChallengeButton.Get<Button>(), notificationHolder = menu.Main.ChallengeButton.Rect,
+            challengeButton = menu.Main.ChallengeButton.Get<Button>(), notificationHolder = badgePlace.Rect,
         });
     }
 
     private static Node LevelRow()
     {
         var prizes = difficulties.Select(difficulty => Column(
-            ItemFrame(168).Tappable().Named($"{difficulty.Name} challenge"),
+            ClaimGlow.Around(ItemFrame(168), Badge()).Tappable().Named($"{difficulty.Name} challenge"),
             Caption(difficulty.Name).Tint(difficulty.Color)).Gap(0).Width(180)).ToList();
         var shade = Layer("Locked level", Column(Icon(Icons.Lock, 108), Body("Clear this level first")).Gap(0).Width(540).Nudge(189, -18))
             .Skin(Skins.Rounded).Tint(UiColors.Ink.WithAlpha(0.8f)).Fill(0, 0, 0, 6);

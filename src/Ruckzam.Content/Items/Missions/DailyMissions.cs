@@ -13,7 +13,7 @@ public static class DailyMissions
 {
     public static readonly MissionSO Login = Goal("Login", points: 20, Sources.Levels,
         daily: new("Log in", 1, Gold, 100),
-        weekly: new("Return to the menu <target> times", 20, Gold, 1000));
+        weekly: new("Visit the menu <target> times", 20, Gold, 1000));
 
     public static readonly MissionSO Survive = Goal("Survive", points: 30, Sources.Levels,
         daily: new("Battle for <target> minutes", 10, WeaponChip, 4),
@@ -25,7 +25,7 @@ public static class DailyMissions
 
     public static readonly MissionSO OfflineIncome = Goal("OfflineIncome", points: 20, Sources.Levels,
         daily: new("Collect offline income", 1, Stamina, 5),
-        weekly: new("Collect offline income <target> times", 7, Stamina, 25));
+        weekly: new("Collect income <target> times", 7, Stamina, 25));
 
     public static readonly MissionSO WatchAds = Goal("WatchAds", points: 20, Sources.Shop,
         daily: new("Watch <target> advertisements", 3, Diamond, 10),
@@ -33,7 +33,7 @@ public static class DailyMissions
 
     public static readonly MissionSO DoubleGold = Goal("DoubleGold", points: 10, Sources.Levels,
         daily: new("Double a level's gold", 1, Diamond, 5),
-        weekly: new("Double a level's gold <target> times", 5, Gold, 1500));
+        weekly: new("Double the gold <target> times", 5, Gold, 1500));
 
     public static readonly MissionSO Craft = Goal("Craft", points: 10, Sources.Crafting,
         daily: new("Craft a piece of gear", 1, Gold, 300),

@@ -30,13 +30,14 @@ public static class MissionScreen
 
         // Each reward stands over the place on the bar at which it is earned.
         var bar = ProgressBar(UiColors.Amber, out var fill).Height(42).Width(REWARD_STEP * rewards.Count + 12)
-            .Pin(Anchor.BottomLeft, 96, 39).Add(rewards);
+            .Pin(Anchor.BottomLeft, 108, 60).Add(rewards);
 
         menu.AddPopups(Dialog("Missions",
                 Row(SpanTab("Daily").Ref(out Button daily), SpanTab("Weekly").Ref(out Button weekly)),
-                Stack(bar, Medal(132, Heading().Ref(out Label points)).Pin(Anchor.BottomLeft, 12, 3)).Skin(Skins.Well).Height(240),
+                Stack(bar, Medal(144, Heading().Ref(out Label points)).Pin(Anchor.BottomLeft, 0, 0))
+                    .Skin(Skins.Rounded).Tint(UiColors.Raised).Height(258),
                 Row(Icon(Icons.Clock, 48), Body().Muted().AlignLeft().Width(408).Ref(out Label countdown)).Gap(12).Nudge(24, 0),
-                Scroll(Column().Gap(12).Ref(out UiRect holder)).Height(972))
+                Scroll(Column().Gap(12).Ref(out UiRect holder)).Height(960))
             .RunBy(new MissionsPopup
             {
                 missionViewPrefab = new("Mission", MissionRow), missionViewHolder = holder, missionButtonRect = opener.Rect,
@@ -55,9 +56,10 @@ public static class MissionScreen
     {
         var points = MissionsPopup.CalculateRequiredPoints(index);
         return Stack(
-                ItemFrame(REWARD_SIZE).Tappable().Named($"Reward at {points}").Pin(Anchor.Top, y: REWARD_SIZE / 2 + 15).Pivot(Anchor.Centre),
-                Caption($"{points}").Styled(style => style with { Wrap = false }))
-            .Skin(Skins.Pill).Untouchable().Size(84, 60).Pin(Anchor.Left, REWARD_STEP * (index + 1) + 6).Pivot(Anchor.Centre);
+                ClaimGlow.Around(ItemFrame(REWARD_SIZE)).Tappable().Named($"Reward at {points}")
+                    .Pin(Anchor.Top, y: REWARD_SIZE / 2 + 15).Pivot(Anchor.Centre),
+                Caption($"{points}").Width(96).Pin(Anchor.Bottom, y: -51))
+            .Skin(Skins.Rounded).Tint(UiColors.Muted).Untouchable().Size(9, 48).Pin(Anchor.Left, REWARD_STEP * (index + 1) + 6).Pivot(Anchor.Centre);
     }
 
     private static Node MissionRow()

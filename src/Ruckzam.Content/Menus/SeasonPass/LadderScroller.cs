@@ -6,6 +6,7 @@ namespace Ruckzam.Content.Menus.SeasonPass;
 public sealed class LadderScroller : Component
 {
     public required ScrollView ladder;
+    public required float rowHeight;
 
     protected override void OnStart() => BattlePassPopup.instance.PopupShownEvent += OnShown;
 
@@ -13,6 +14,7 @@ public sealed class LadderScroller : Component
     {
         var (pass, index) = (BattlePassPopup.instance, 0);
         while (index < pass.GetCurrentLevelIndex() && !Enum.GetValues<TrackType>().Any(track => pass.CanClaim(index, track))) index++;
-        ladder.ScrollTo(ladder.Content.Node.Children[index]);
+        ladder.Content.LayOutNow();
+        ladder.Offset = (index - 1) * rowHeight;
     }
 }

@@ -25,7 +25,7 @@ public static class PassScreen
         menu.AddPopups(Dialog("Season Pass",
                 Well(Progress(120, out var level, out var fill), Caption("Win levels and claim missions to earn XP.").Muted()).Gap(6),
                 Stack(Lanes(lanes.Select(Lane)).Fill(), Column(ladder).Wide().Pad(0, 78, 0, 0)))
-            .Add(new LadderScroller { ladder = ladder.Get<ScrollView>() })
+            .Add(new LadderScroller { ladder = ladder.Get<ScrollView>(), rowHeight = ROW_HEIGHT })
             .RunBy(new BattlePassPopup
             {
                 passRewards = PassLadder.Rewards, xpLimits = PassLadder.XpLimits, levelText = level, expFill = fill,
@@ -51,7 +51,7 @@ public static class PassScreen
     {
         static Node Line(Color color, float width) => Stack().Skin(null).Untouchable().Tint(color).Size(width, ROW_HEIGHT);
 
-        var cells = lanes.Select(lane => ItemCell(168).Named($"{lane.Track} reward")).ToList();
+        var cells = lanes.Select(lane => ClaimGlow.Around(ItemCell(168)).Named($"{lane.Track} reward")).ToList();
         var connector = Line(UiColors.Violet, 18).Nudge(0, -ROW_HEIGHT / 2);
         var disc = LevelDisc(108, Heading().Ref(out Label number));
         var shade = Lanes(lanes.Select(_ => Stack(Icon(Icons.Lock, 54).Pin(Anchor.TopLeft, 18, -3))
