@@ -48,6 +48,7 @@ internal sealed class GoalsExhibit : Exhibit
         ClaimPassUpTo(3);
         foreach (var (level, challenge) in new[] { (0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (2, 0) })
             levels.UpdateChallengeStatus(level, challenge, true);
+        game.Wait(4);
         game.Tap("Challenges");
         game.Tap("Easy challenge");
         Shoot("challenge-reward");
@@ -76,6 +77,9 @@ internal sealed class GoalsExhibit : Exhibit
     private static void ClaimPassUpTo(int last)
     {
         for (var level = 0; level <= last; level++)
-            BattlePassPopup.instance.UpdatePassState(new() { claimedFree = true, claimedRegular = true, claimedPremium = level < last }, level);
+        {
+            var state = new BattlePassPopup.PassState { claimedFree = true, claimedRegular = true, claimedPremium = level < last };
+            BattlePassPopup.instance.UpdatePassState(state, level);
+        }
     }
 }

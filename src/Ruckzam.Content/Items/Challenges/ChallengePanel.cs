@@ -35,11 +35,11 @@ public static class ChallengePanel
         var prizes = difficulties.Select(difficulty => Column(
             ClaimGlow.Around(ItemFrame(168), Badge()).Tappable().Named($"{difficulty.Name} challenge"),
             Caption(difficulty.Name).Tint(difficulty.Color)).Gap(0).Width(180)).ToList();
-        var shade = Layer("Locked level", Column(Icon(Icons.Lock, 108), Body("Clear this level first")).Gap(0).Width(540).Nudge(189, -18))
-            .Skin(Skins.Rounded).Tint(UiColors.Ink.WithAlpha(0.8f)).Fill(0, 0, 0, 6);
+        var notice = Column(Icon(Icons.Lock, 108), Body("Clear this level first")).Gap(0).Width(540).Nudge(189, -18);
+        var shade = Layer("Locked level", notice).Skin(Skins.Rounded).Tint(UiColors.Ink.WithAlpha(0.8f)).Fill(0, 0, 0, 6);
         return Row(
                 Picture(null, 348, 270).Ref(out Image picture),
-                Column(Heading().Ref(out Label name), Row(prizes).Gap(12)).Gap(6).Grow(),
+                Column(Heading().Ref(out Label name), Row(prizes).Gap(12)).Gap(18).Grow(),
                 shade)
             .Named("Challenge").Skin(Skins.Card).Pad(24, 18, 24, 30)
             .Add(new ChallengeView

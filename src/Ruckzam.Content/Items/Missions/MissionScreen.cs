@@ -59,12 +59,14 @@ public static class MissionScreen
                 ClaimGlow.Around(ItemFrame(REWARD_SIZE)).Tappable().Named($"Reward at {points}")
                     .Pin(Anchor.Top, y: REWARD_SIZE / 2 + 15).Pivot(Anchor.Centre),
                 Caption($"{points}").Width(96).Pin(Anchor.Bottom, y: -51))
-            .Skin(Skins.Rounded).Tint(UiColors.Muted).Untouchable().Size(9, 48).Pin(Anchor.Left, REWARD_STEP * (index + 1) + 6).Pivot(Anchor.Centre);
+            .Skin(Skins.Rounded).Tint(UiColors.Muted).Untouchable().Size(9, 48)
+            .Pin(Anchor.Left, REWARD_STEP * (index + 1) + 6).Pivot(Anchor.Centre);
     }
 
     private static Node MissionRow()
     {
-        var button = TextButton("Claim", Role.Pale, ButtonSize.Small).Named("Mission button").MinSize(180, 102).Sound(ButtonSound.Confirm);
+        var button = TextButton("Claim", Role.Pale, ButtonSize.Small)
+            .Named("Mission button").MinSize(180, 102).Sound(ButtonSound.Confirm);
         return Row(
                 Medal(96, Body().Ref(out Label points)),
                 Column(

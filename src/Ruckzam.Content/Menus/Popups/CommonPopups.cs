@@ -25,6 +25,7 @@ public static class CommonPopups
             .. ItemPopups.Details(withLinks: true), ItemPopups.Inventory(), SettingsScreens.Settings(), RewardDisplay.Build(),
             MessagePopups.Question(), MessagePopups.Reminders(), .. popups,
         ]),
+        RewardShield.Build(),
         GainToasts.Build(),
         Messages(),
     ];

@@ -19,7 +19,8 @@ public static class PassScreen
     {
         menu.Main.PassStrip.Add(
             Row(Icon(SvgFiles.Load("menu-season-pass"), 108), Body("Season Pass").Width(264), Progress(84, out _, out _).Grow())
-                .Named("Season pass button").Skin(Skins.Card).Gap(12).Pad(18, 6, 30, 18).Fill().Tappable().Add(new BattlePassOpener()));
+                .Named("Season pass button").Skin(Skins.Card).Gap(12).Pad(18, 6, 30, 18).Fill()
+                .Tappable().Add(new BattlePassOpener()));
 
         var ladder = Scroll(Column().Gap(0).Pad(0, 6).As(out var holder)).Height(ROW_HEIGHT * 5.5f);
         menu.AddPopups(Dialog("Season Pass",
@@ -39,7 +40,9 @@ public static class PassScreen
         .Gap(12).Add(new PassProgress { level = level, fill = fill, xp = xp });
 
     private static Node LevelDisc(float size, Node number) => Stack(
-        Icon(Skins.Disc, size).Tint(UiColors.Ink), Icon(Skins.Disc, size - 12).Named("Level colour").Tint(UiColors.Violet), number).Size(size);
+        Icon(Skins.Disc, size).Tint(UiColors.Ink),
+        Icon(Skins.Disc, size - 12).Named("Level colour").Tint(UiColors.Violet),
+        number).Size(size);
 
     private static Node Lanes(IEnumerable<Node> parts) => Row(parts).Gap(LANE_GAP).Align(Anchor.Right);
 
@@ -63,7 +66,8 @@ public static class PassScreen
             .Named("Pass level").Height(ROW_HEIGHT)
             .Add(new BattlePassLevelView
             {
-                lockedColor = UiColors.Raised, reachedColor = UiColors.Violet, levelBGImage = disc.GetNamed("Level colour").Get<Image>(),
+                lockedColor = UiColors.Raised, reachedColor = UiColors.Violet,
+                levelBGImage = disc.GetNamed("Level colour").Get<Image>(),
                 freeView = cells[0].Get<GameItemView>(), regularView = cells[1].Get<GameItemView>(),
                 premiumView = cells[2].Get<GameItemView>(), shade = shade, connector = connector, levelText = number,
             });

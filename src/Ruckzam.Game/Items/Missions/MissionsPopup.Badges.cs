@@ -14,12 +14,14 @@ public sealed partial class MissionsPopup
         return waits;
     }
 
-    public bool CheckRewardNotification(RewardSpan span) => Enumerable.Range(0, REWARD_COUNT).Any(index => CanClaimReward(span, index));
+    public bool CheckRewardNotification(RewardSpan span) =>
+        Enumerable.Range(0, REWARD_COUNT).Any(index => CanClaimReward(span, index));
 
     public void UpdateNotifications()
     {
         var (dailyTab, weeklyTab) = (dailyButton.Node.Get<UiRect>(), weeklyButton.Node.Get<UiRect>());
-        foreach (var rect in (UiRect[])[dailyTab, weeklyTab, missionButtonRect]) NotificationManager.instance.ClearAllNotifications(rect);
+        foreach (var rect in (UiRect[])[dailyTab, weeklyTab, missionButtonRect])
+            NotificationManager.instance.ClearAllNotifications(rect);
 
         var daily = CheckAndCreateMissionNotification(dailyMissions, dailyTab);
         var weekly = CheckAndCreateMissionNotification(weeklyMissions, weeklyTab);

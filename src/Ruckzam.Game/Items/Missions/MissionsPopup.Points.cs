@@ -22,8 +22,8 @@ public sealed partial class MissionsPopup
         span == RewardSpan.Daily ? saveData.dailyClaimedStates : saveData.weeklyClaimedStates;
 
     /// <summary>A mission's points count once it is claimed.</summary>
-    public int CalculateTotalPointsForSpan(RewardSpan span) =>
-        GetMissionsForSpan(span).Where(mission => mission.IsCompleted() && mission.IsClaimed()).Sum(mission => mission.completionPoint);
+    public int CalculateTotalPointsForSpan(RewardSpan span) => GetMissionsForSpan(span)
+        .Where(mission => mission.IsCompleted() && mission.IsClaimed()).Sum(mission => mission.completionPoint);
 
     public void UpdatePointRewardsView(RewardSpan span)
     {

@@ -28,7 +28,7 @@ public sealed class BattlePassOpener : Component
     private void SetBadge(bool isShown)
     {
         var (badges, rect) = (NotificationManager.instance, Node.Get<UiRect>());
-        if (isShown) badges.CreateNotification(rect, NotificationType.Plain, NotificationLocation.TopRight, NotificationAnimationType.Shake);
-        else badges.ClearAllNotifications(rect);
+        if (!isShown) badges.ClearAllNotifications(rect);
+        else badges.CreateNotification(rect, NotificationType.Plain, NotificationLocation.TopRight, NotificationAnimationType.Shake);
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class BattlePassPopup
 {
     /// <summary>What one level of the pass pays.</summary>
     public readonly record struct PassRewards(
-        StaticItem<CommonItemDataSO> freeReward, StaticItem<CommonItemDataSO> regularReward, StaticItem<CommonItemDataSO> premiumReward)
+        StaticItem<CommonItemDataSO> freeReward,
+        StaticItem<CommonItemDataSO> regularReward,
+        StaticItem<CommonItemDataSO> premiumReward)
     {
         public StaticItem<CommonItemDataSO> GetReward(TrackType track) => track switch
         {

@@ -5,7 +5,7 @@ using Ruckzam.Game.Menus.Popups;
 
 namespace Ruckzam.Game.Menus.SeasonPass;
 
-/// <summary>The season pass: a ladder of levels that pass XP fills, each with a reward on every track. It never ends or resets.</summary>
+/// <summary>A ladder of levels that pass XP fills, each with a reward on every track. It never ends or resets.</summary>
 public sealed partial class BattlePassPopup : BasePopup<BattlePassPopup>
 {
     public const string STATE_SAVE_KEY = "bp_popup_state";
@@ -35,7 +35,8 @@ public sealed partial class BattlePassPopup : BasePopup<BattlePassPopup>
     private int LastLevelIndex => passRewards.Count - 1;
 
     /// <summary>For scenes without the pass: the XP arrives when the menu is next loaded.</summary>
-    public static void QueueXPGain(int amount) => Preferences.SetInt(QUEUED_GAIN_KEY, Preferences.GetInt(QUEUED_GAIN_KEY, 0) + amount);
+    public static void QueueXPGain(int amount) =>
+        Preferences.SetInt(QUEUED_GAIN_KEY, Preferences.GetInt(QUEUED_GAIN_KEY, 0) + amount);
 
     /// <summary>XP that just fills the bar does not level up. At the last level all XP is dropped.</summary>
     public void AddXP(int xp)
@@ -99,7 +100,8 @@ public sealed partial class BattlePassPopup : BasePopup<BattlePassPopup>
     {
         base.OnStart();
         UpdateLevelVisual();
-        foreach (var (index, rewards) in passRewards.Index()) passLevelViewPrefab.Spawn(passLevelVisualHolder).Initialize(rewards, index);
+        foreach (var (index, rewards) in passRewards.Index())
+            passLevelViewPrefab.Spawn(passLevelVisualHolder).Initialize(rewards, index);
         StartRoutine(QueuedXPRoutine());
     }
 

@@ -16,10 +16,7 @@ internal static class ClaimSteps
             game.Tap(button, times: 2);
             game.Wait(0.8f);
             game.Expect(header);
-
-            // The second press may have met the item on display and opened its details.
-            if (GenericItemDetailsPopup.instance.isShown) game.Tap("Close");
-            game.TapSettled("Collect");
+            game.Tap("Collect");
             game.Wait(0.6f);
             return game.Count(currency) - before;
         }
