@@ -20,7 +20,10 @@ internal sealed class ShopExhibit : Exhibit
             if (thenTap is not null) game.Tap(thenTap);
         }
 
-        game.Seed(new() { LevelsCompleted = 6, Gold = 5200, Diamonds = 240, Items = [(TicketItems.ChipTicket, 1)], AwaitsOffers = true });
+        game.Seed(new()
+        {
+            LevelsCompleted = 6, Gold = 5200, Diamonds = 240, Items = [(TicketItems.ChipTicket, 1)], AwaitsOffers = true,
+        });
         game.SeedPreference(AdPassOfferPopup.OFFER_SHOW_KEY, 1);
         game.OpenMenu();
         game.DismissPopupsUntil(() => BundleOfferPopup.instance.isShown);

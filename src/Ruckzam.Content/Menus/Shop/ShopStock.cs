@@ -29,7 +29,10 @@ public static class ShopStock
 
     // Both lists beat the exchange that a shortfall opens: 20 gold a diamond, 5 diamonds a chip.
     public static readonly IReadOnlyList<Trade> GoldTrades =
-        [new(Gold.Times(700), Diamond.Times(30)), new(Gold.Times(2500), Diamond.Times(100)), new(Gold.Times(8400), Diamond.Times(300))];
+    [
+        new(Gold.Times(700), Diamond.Times(30)), new(Gold.Times(2500), Diamond.Times(100)),
+        new(Gold.Times(8400), Diamond.Times(300)),
+    ];
 
     public static readonly IReadOnlyList<Trade> ChipTrades =
     [

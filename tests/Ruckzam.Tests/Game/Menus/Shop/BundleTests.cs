@@ -94,10 +94,12 @@ public class BundleTests
     public void TheQueueGoesOnWhenThePromotedBundleIsGone() => Fresh.Run(game =>
     {
         // Every bundle queues a presentation of the one that is promoted: the last.
-        game.OpenMenu(new() { LevelsCompleted = 8, AwaitsOffers = true });
+        game.OpenMenu(new() { LevelsCompleted = BundleDesign.All[^1].LevelIndex + 1, AwaitsOffers = true });
+        Assert.False(Armoury.Launcher.IsUnlocked());
         game.Wait(0.6f);
         game.Tap("Take bundle");
         game.ExpectQueueToEnd();
         Assert.Equal([BundleDesign.All[1].Name], Shown);
+        Assert.True(Armoury.Launcher.IsUnlocked());
     });
 }

@@ -1,4 +1,5 @@
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Menus.Bundles;
 using Ruckzam.Game.Menus.Offers;
 using Ruckzam.Game.Menus.Shop;
 using static Ruckzam.Tests.Game.Menus.Shop.Shopping;
@@ -82,4 +83,21 @@ public class OfferTests
             Assert.True(DroneOfferPopup.isDroneBought);
         });
     }
+
+    [Fact]
+    public void OffersThatAreAllDueGreetOneAtATimeByPriority() => Fresh.Run(game =>
+    {
+        game.SeedPreference(AdPassOfferPopup.OFFER_SHOW_KEY, 1);
+        game.SeedPreference(DroneOfferPopup.CLAIM_COUNTER_KEY, 2);
+        game.OpenMenu(new() { LevelsCompleted = BundleDesign.All[0].LevelIndex + 1, AwaitsOffers = true });
+        string[] offers = ["Take bundle", "Take drone", "Take ad passes", "Thank you for your subsctiption!"];
+        var greetings = new List<string>();
+        game.DismissPopupsUntil(() =>
+        {
+            if (offers.SingleOrDefault(game.Sees) is { } offer) greetings.Add(offer);
+            return false;
+        });
+        Assert.Equal(offers, greetings);
+        game.ExpectQueueToEnd();
+    });
 }

@@ -113,7 +113,8 @@ public class ShopTests
         var forTickets = stock.FindIndex(trade => trade.Price.item == TicketItems.ChipTicket);
         game.SeedSave(DailyOfferContreller.SAVE_NAME, new DailyOfferContreller.DailyShopSave
         {
-            dailyResetString = StoredDate.ToText(game.Options.Now.AddHours(1)), firstOfferIndex = forGold, secondOfferIndex = forTickets,
+            dailyResetString = StoredDate.ToText(game.Options.Now.AddHours(1)),
+            firstOfferIndex = forGold, secondOfferIndex = forTickets,
         });
         game.OpenQuietMenu(new() { Gold = 100, Items = [(TicketItems.ChipTicket, 1)] });
         game.Tap("Shop tab");
