@@ -12,6 +12,7 @@ using Ruckzam.Content.Menus.Shell;
 using Ruckzam.Content.Menus.Shop;
 using Ruckzam.Content.Menus.Shortfall;
 using Ruckzam.Content.Menus.Subscription;
+using Ruckzam.Content.Menus.Tutorials;
 using Ruckzam.Game.Items.Weapons;
 using Ruckzam.Game.Menus.Shell;
 
@@ -41,6 +42,7 @@ public static class MenuScene
         SubscriptionPage.AddTo(menu);
         MenuOffers.AddTo(menu);
 
-        return menu.Nodes();
+        Node[] roots = [.. menu.Nodes()];
+        return [.. roots, MenuTutorials.Build(menu, roots)];
     }
 }

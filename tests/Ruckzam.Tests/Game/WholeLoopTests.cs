@@ -1,10 +1,13 @@
+using Ruckzam.Content.Items;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Core.SceneLoading;
+using Ruckzam.Game.Items.Equipment;
 using Ruckzam.Game.Items.Inventory;
 using Ruckzam.Game.Levels.Catalogue;
+using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Pause;
 using Ruckzam.Game.Levels.Resume;
 using Ruckzam.Game.Levels.Tutorial;
@@ -40,6 +43,9 @@ public class WholeLoopTests
             Assert.Equal(gold, game.Count(ResourceType.Gold));
             Assert.True(InventoryManager.instance.TryFindItem(FirstLevel.regularWinRewards[^1].item, out _));
             game.Wait(1);
+            game.PlayChestAndWeaponTutorials();
+            Assert.Equal(1, (int)Armoury.Rifle.GetDynamicData().rank);
+            game.Tap("Main tab");
             game.DismissPopupsUntil(() => false);
             game.Expect("2 - Rust Yard");
             game.Tap("Play button");
@@ -53,6 +59,37 @@ public class WholeLoopTests
             Assert.Equal(SceneIndexes.MENU_SCENE_INDEX, Stage.ActiveIndex);
         });
     }
+
+    [Fact]
+    public void The_fourth_win_teaches_equipment_and_what_is_put_on_reaches_the_next_level() => Fresh.Run(game =>
+    {
+        game.Boot();
+        game.PlayTutorial();
+        for (var level = 1; level <= 4; level++)
+        {
+            game.HoldSchedule();
+            game.RunOutTheClock();
+            game.WatchEnding();
+            game.Tap("Home");
+            AwaitMenu(game);
+            game.Wait(1);
+            if (level == 1) game.PlayChestAndWeaponTutorials();
+            if (level == 4) game.FollowHand(steps: 3);
+            game.DismissPopupsUntil(() => false);
+            game.Tap("Main tab");
+            game.DismissPopupsUntil(() => false);
+            game.Tap("Play button");
+            AwaitLevel(game);
+            game.Wait(1.5f);
+            if (game.Sees("Unlocked : DATA of")) game.Tap("Continue");
+        }
+
+        var worn = Enum.GetValues<EquipmentSlot>().Select(EquipmentManager.instance.GetEquippedItem).Single(item => item is not null)!;
+        var run = GameInitializer.instance.loadedData;
+        Assert.Equal(worn.attackValue, run.equipmentPower);
+        Assert.Equal(worn.skillGroup.specialSkills.Count(worn.IsSkillUnlocked), run.specialSkillIndexList.Count);
+        Assert.NotEmpty(run.specialSkillIndexList);
+    });
 
     [Theory]
     [InlineData("Revive for diamonds", 30)]

@@ -42,10 +42,12 @@ public static class ChestShelf
     }
 
     private static Node Upright(ChestDesign chest, Node? meter, Node button) =>
-        Card(Showcase(chest, 240).Add(meter), Column(Heading(chest.Name), Caption(chest.Promise).Muted()).Gap(0), button).Width(1).Grow();
+        Card(Showcase(chest, 240).Add(meter), Column(Heading(chest.Name), Caption(chest.Promise).Muted()).Gap(0), button)
+            .Width(1).Grow();
 
     private static Node Showcase(ChestDesign chest, float size) => Stack(
-            Layer("Light", Rays(chest.Light.WithAlpha(0.55f), size * 2.4f), Glow(chest.Light.WithAlpha(0.7f), size * 1.7f)).Fill(9).Clipped(),
+            Layer("Light", Rays(chest.Light.WithAlpha(0.55f), size * 2.4f), Glow(chest.Light.WithAlpha(0.7f), size * 1.7f))
+                .Fill(9).Clipped(),
             Icon(chest.Closed, size).Shiny().Nudge(0, 12),
             IconButton($"{chest.Name} odds", Icons.Info, size: 84).Pin(Anchor.TopLeft, 12, -12))
         .Skin(Skins.Well).Height(size + 84);

@@ -37,7 +37,8 @@ public sealed class ChestStage
         var events = new ChestAnimationEvents();
         var animator = new Animator
         {
-            States = [new(ChestSequencePopup.IDLE_TRIGGER, Clip.Loop(1)), new(ChestSequencePopup.OPEN_TRIGGER, opening) { FadeIn = 0 }],
+            States =
+                [new(ChestSequencePopup.IDLE_TRIGGER, Clip.Loop(1)), new(ChestSequencePopup.OPEN_TRIGGER, opening) { FadeIn = 0 }],
         };
         var (openFx, glowFx) = (burst.Scaled(2.2f).Waiting(), glow.Scaled(1.9f).Waiting());
         Root = Overlay("Chest sequence",
@@ -57,7 +58,8 @@ public sealed class ChestStage
             chestOpenParticle = openFx, chestGlowParticle = glowFx,
         });
 
-        popup.PopupShownEvent += () => (picture.Sprite, light.Color, title.Text) = (chest.Closed, chest.Light.WithAlpha(0.45f), chest.Name);
+        popup.PopupShownEvent += () =>
+            (picture.Sprite, light.Color, title.Text) = (chest.Closed, chest.Light.WithAlpha(0.45f), chest.Name);
         events.ChestOpenAnimationEvent += () => picture.Sprite = chest.Open;
 
         // Left white, the screen would flash once more as the reward display fades away.

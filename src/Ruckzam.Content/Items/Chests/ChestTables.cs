@@ -12,7 +12,8 @@ public static class ChestTables
     public static readonly ChestDesign Chip = new("Chip Chest", "Chips for weapon ranks", "chest-chip", Color.Hex(0x3FD0F5), new()
     {
         name = "ChipChest", minDrop = 3, maxDrop = 3,
-        itemsToDrop = [new(40, 3, WeaponChip), new(35, 5, WeaponChip), new(12, 10, WeaponChip), new(3, 25, WeaponChip), new(10, 300, Gold)],
+        itemsToDrop =
+            [new(40, 3, WeaponChip), new(35, 5, WeaponChip), new(12, 10, WeaponChip), new(3, 25, WeaponChip), new(10, 300, Gold)],
     });
 
     public static readonly ChestKeysSO ChipKeys = new()
@@ -23,7 +24,8 @@ public static class ChestTables
     public static readonly ChestDesign Equipment = new("Equipment Chest", "Gear up to Epic", "chest-equipment", Color.Hex(0xC07CFF), new()
     {
         name = "EquipmentChest", minDrop = 2, maxDrop = 3,
-        groupsToDrop = [new(45, 1, CommonGear.group), new(36, 1, UncommonGear.group), new(15, 1, RareGear.group), new(4, 1, EpicGear.group)],
+        groupsToDrop =
+            [new(45, 1, CommonGear.group), new(36, 1, UncommonGear.group), new(15, 1, RareGear.group), new(4, 1, EpicGear.group)],
     });
 
     public static readonly ChestKeysSO EquipmentKeys = new()

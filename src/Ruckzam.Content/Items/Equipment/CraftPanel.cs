@@ -12,7 +12,8 @@ namespace Ruckzam.Content.Items.Equipment;
 /// <summary>The workbench: the picked equipment under what it will become, over all that can be picked.</summary>
 internal static class CraftPanel
 {
-    private static readonly Template<CraftItemView> cells = new("Craft item", () => ItemFrame(GearWidgets.CELL_SIZE).Named("Craft item")
+    private static readonly Template<CraftItemView> cells = new("Craft item", () => ItemFrame(GearWidgets.CELL_SIZE)
+        .Named("Craft item")
         .Tappable().Ref(out Button button).Ref(out ItemIcon icon)
         .Add(Stack(Caption("Worn")).Skin(Skins.Pill).Untouchable().Size(120, 48).Pin(Anchor.Bottom, y: -6).As(out var worn))
         .Add(new CraftItemView { button = button, icon = icon, eqLabel = worn }));
@@ -35,7 +36,8 @@ internal static class CraftPanel
             GearWidgets.Locker(grid, "Nothing to craft with here.\nBosses and chests drop gear.", out var filter).Grow(),
             Row(TextButton("Back", Role.Plain, ButtonSize.Small).Height(144).As(out back),
                 TextButton("Quick Craft", Role.Premium).Grow().Ref(out Button quick),
-                TextButton("Craft", Role.Main).Sound(ButtonSound.Confirm).Ref(out Button craft).Ref(out Label craftLabel)).Pad(12, 0));
+                TextButton("Craft", Role.Main).Sound(ButtonSound.Confirm).Ref(out Button craft).Ref(out Label craftLabel))
+                    .Pad(12, 0));
 
         menu.Systems.Add(new CraftMenuManager
         {

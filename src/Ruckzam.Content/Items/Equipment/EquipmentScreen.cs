@@ -24,7 +24,8 @@ public static class EquipmentScreen
 
         var panel = Column(
                 showcase.Height(636),
-                Row(Pill(Icon(SvgFiles.Load("stat-power"), 84), Heading().Ref(out Label power)).Pad(30, 12, 42, 12), Spacer(), craft).Pad(12, 0),
+                Row(Pill(Icon(SvgFiles.Load("stat-power"), 84), Heading().Ref(out Label power)).Pad(30, 12, 42, 12),
+                    Spacer(), craft).Pad(12, 0),
                 GearWidgets.Locker(grid, "No spare gear here.\nBosses and chests drop more.", out var filter).Grow())
             .Named("Equipment panel").Gap(12).Pad(24, 12, 24, 24).BetweenBars();
         var craftPanel = CraftPanel.Build(menu, out var back);

@@ -34,7 +34,8 @@ internal static class GearWidgets
         var hint = Column(Icon(SvgFiles.Load("item-mystery-gear"), 168), Paragraph(whenEmpty).Muted()).Pin(Anchor.Centre).Wide(48);
         return Panel(
             Tabs([all, .. bySlot.Values]).Add(filter),
-            Well(Scroll(grid).Grow(), hint, new EmptyHint { grid = grid, hint = hint }).Pad(18, 6).Grow()).Gap(12).Pad(36, 42, 36, 54);
+            Well(Scroll(grid).Grow(), hint, new EmptyHint { grid = grid, hint = hint }).Pad(18, 6).Grow())
+                .Gap(12).Pad(36, 42, 36, 54);
     }
 
     private static (string Name, EquipmentFamily Example) Describe(EquipmentSlot slot) => slot switch

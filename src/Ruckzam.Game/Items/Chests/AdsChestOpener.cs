@@ -15,7 +15,8 @@ public sealed class AdsChestOpener : Component
 
     private LimitedAdRewardController limitedRewardController = null!;
 
-    public void UpdateState() => fillImage.FillAmount = (float)limitedRewardController.GetWatchesLeft() / limitedRewardController.maxWatches;
+    public void UpdateState() =>
+        fillImage.FillAmount = (float)limitedRewardController.GetWatchesLeft() / limitedRewardController.maxWatches;
 
     protected override void OnCreate()
     {

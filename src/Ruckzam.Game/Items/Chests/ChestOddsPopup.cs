@@ -21,7 +21,11 @@ public sealed class ChestOddsPopup : BasePopup<ChestOddsPopup>
 
         var sum = chestOdds.TotalWeight;
         foreach (var entry in chestOdds.Entries)
-            infoPrefab.Spawn(infoParent).Initialize(itemDatabase.GenerateItem(entry.ShownItem, entry.amount), entry.weight / sum * 100);
+        {
+            var item = itemDatabase.GenerateItem(entry.ShownItem, entry.amount);
+            infoPrefab.Spawn(infoParent).Initialize(item, entry.weight / sum * 100);
+        }
+
         Show();
     }
 }

@@ -62,7 +62,8 @@ public sealed class ChestOddsSO : DataAsset
     }
 
     /// <param name="sameItem">One member is drawn for the whole amount, not one for each unit.</param>
-    public sealed record GroupDropDetails(int weight, int amount, ItemGroupSO group, bool sameItem = false) : BaseDetails(weight, amount)
+    public sealed record GroupDropDetails(int weight, int amount, ItemGroupSO group, bool sameItem = false)
+        : BaseDetails(weight, amount)
     {
         public override CommonItemDataSO ShownItem => group.details;
 

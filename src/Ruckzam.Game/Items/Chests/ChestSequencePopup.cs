@@ -77,7 +77,8 @@ public sealed class ChestSequencePopup : BasePopup<ChestSequencePopup>, IRewardP
 
         chestShadow.Node.LocalScale = Vector3.Zero;
         chestShadow.Node.TweenScale(shadowScale, DROP_SECONDS).Eased(Ease.OutBounce);
-        Tween.Value(chestShadow, -0.25f, 0.75f, DROP_SECONDS, alpha => chestShadow.Alpha = Maths.Clamp01(alpha)).Eased(Ease.OutBounce);
+        Tween.Value(chestShadow, -0.25f, 0.75f, DROP_SECONDS, alpha => chestShadow.Alpha = Maths.Clamp01(alpha))
+            .Eased(Ease.OutBounce);
     }
 
     private void OnRewardsClosed()

@@ -31,7 +31,8 @@ public sealed class KeyChestOpener : Component
         CanAffordKey(key) && InventoryManager.instance.TryRemoveFromInventory(key.GenerateItem(itemDatabase));
 
     public void UpdateState() =>
-        DisplayKey(chestKeys.alternativeKey.IsValid() && !CanAffordKey(chestKeys.mainKey) ? chestKeys.alternativeKey : chestKeys.mainKey);
+        DisplayKey(chestKeys.alternativeKey.IsValid() && !CanAffordKey(chestKeys.mainKey)
+            ? chestKeys.alternativeKey : chestKeys.mainKey);
 
     public void DisplayKey(ChestKeysSO.Key key)
     {

@@ -13,11 +13,13 @@ public sealed partial class CraftMenuManager
     public event Action? CraftCompletedEvent;
 
     /// <summary>Every held unit, worn ones included, by slot and tier.</summary>
-    public Dictionary<EquipmentSlot, Dictionary<RankColor, List<EquipmentItemDataSO>>> GenerateEquipmentDictionary(bool excludeAboveBlue) =>
+    public Dictionary<EquipmentSlot, Dictionary<RankColor, List<EquipmentItemDataSO>>> GenerateEquipmentDictionary(
+        bool excludeAboveBlue) =>
         HeldUnits()
             .Where(unit => !excludeAboveBlue || unit.itemTier <= RankColor.Blue)
             .GroupBy(unit => unit.slot)
-            .ToDictionary(slot => slot.Key, slot => slot.GroupBy(unit => unit.itemTier).ToDictionary(tier => tier.Key, tier => tier.ToList()));
+            .ToDictionary(slot => slot.Key,
+                slot => slot.GroupBy(unit => unit.itemTier).ToDictionary(tier => tier.Key, tier => tier.ToList()));
 
     /// <summary>The units of every slot and tier of which enough are held for a craft.</summary>
     public IEnumerable<EquipmentItemDataSO> CraftableUnits() => GenerateEquipmentDictionary(excludeAboveBlue: false).Values

@@ -7,7 +7,7 @@ using Ruckzam.Game.Menus.Badges;
 
 namespace Ruckzam.Game.Items.Crafting;
 
-/// <summary>The craft panel, where equipment of one slot and tier merges into the next tier. This file: the grid and the picks.</summary>
+/// <summary>The craft panel, where equipment of one slot and tier merges into the next tier.</summary>
 public sealed partial class CraftMenuManager : MonoSingleton<CraftMenuManager>
 {
     public required MissionSO craftMission;

@@ -7,7 +7,8 @@ namespace Ruckzam.Game.Items.Equipment;
 internal static class GearBadges
 {
     public static void Put(Node node, NotificationAnimationType animation) =>
-        NotificationManager.instance.CreateNotification(node.Get<UiRect>(), NotificationType.Plain, NotificationLocation.TopMidRight, animation);
+        NotificationManager.instance.CreateNotification(
+            node.Get<UiRect>(), NotificationType.Plain, NotificationLocation.TopMidRight, animation);
 
     public static void Clear(Node node) => NotificationManager.instance.ClearAllNotifications(node.Get<UiRect>());
 

@@ -1,9 +1,10 @@
+using Ruckzam.Game.Menus.Landing;
 using Ruckzam.Game.Menus.Popups;
 
 namespace Ruckzam.Game.Items.Weapons.Popups;
 
 /// <summary>Presents a weapon that has just gained a rank.</summary>
-public sealed class WeaponRankUpResultsPopup : BasePopup<WeaponRankUpResultsPopup>
+public sealed class WeaponRankUpResultsPopup : BasePopup<WeaponRankUpResultsPopup>, IRewardPresentation
 {
     public required WeaponStand stand;
     public required Label weaponName;
