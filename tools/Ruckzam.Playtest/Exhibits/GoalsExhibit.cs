@@ -66,11 +66,7 @@ internal sealed class GoalsExhibit : Exhibit
         pass.AddXP(10_000);
         ClaimPassUpTo(28);
         game.Wait(3);
-        game.Tap("Challenges");
-        game.Wait(0.3f);
-        ChallengeStageManager.instance.challengeHolder.AnchoredY = 9999;
-        Shoot("challenges-locked");
-        game.Tap("Back");
+        ChallengeStageManager.instance.challengeHolder.AnchoredY = Canvas.HEIGHT;
         Tour("full");
     }
 
