@@ -83,13 +83,16 @@ public class MissionsPopupTests
         game.Wait(1);
         Assert.Equal((false, 0, false), (Popup.isShown, daily.GetCurrentProgress(), daily.IsClaimed()));
 
-        game.TapSettled("Missions button");
+        // A new day brings gifts of its own.
+        game.DismissPopupsUntil(() => false);
+        game.Tap("Missions button");
         Assert.All(RewardStates, state => Assert.Equal(Shade, state));
         game.TapSettled("Weekly");
         game.Until("Resets in 5:23:59:", seconds: 1);
         game.Tap("Daily");
         game.Host.Now += TimeSpan.FromDays(8);
-        game.TapSettled("Missions button");
+        game.DismissPopupsUntil(() => false);
+        game.Tap("Missions button");
         Assert.True(weekly.IsCompleted());
         game.TapSettled("Weekly");
         game.Step();
