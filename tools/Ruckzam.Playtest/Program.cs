@@ -15,6 +15,7 @@ internal static class Program
                [--challenge 0..2] [--weapon 0..4] [--rank 0..7] [--weapon-level L] [--par] [--idle]
           bench                  times a crowded fight
           gallery DIR [FILTER]   writes every picture and sound; needs --window
+          example [NAME]         lists the demonstrations, or runs one; with --window, until it is closed
         """;
 
     private static int Main(string[] words)
@@ -29,6 +30,7 @@ internal static class Program
                 "play" => PlayVerb.Run(arguments, profile.Options),
                 "bench" => BenchVerb.Run(arguments, profile.Options),
                 "gallery" => Gallery.Run(arguments, profile.Options),
+                "example" => ExampleVerb.Run(arguments, profile.Options),
                 ScriptRunner.LAUNCH_VERB => ScriptRunner.RunLaunch(arguments, profile.Options),
                 Gallery.EXHIBIT_VERB => Gallery.RunExhibit(arguments, profile.Options),
                 var verb => throw new UsageException($"unknown verb {verb}"),

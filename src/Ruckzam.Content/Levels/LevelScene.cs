@@ -17,6 +17,7 @@ using Ruckzam.Content.Menus.Popups;
 using Ruckzam.Game.Core;
 using Ruckzam.Game.Core.Audio;
 using Ruckzam.Game.Core.Cameras;
+using Ruckzam.Game.Core.Debugging;
 using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Core.Pooling;
 using Ruckzam.Game.Core.Touch;
@@ -38,6 +39,7 @@ public static class LevelScene
         Run(levelIndex),
         Sounds.ForScene(AudioManager.SceneType.Gameplay),
         HeroTemplate.Build(),
+        Drone.Build(),
         .. ArenaCatalogue.All[levelIndex].Nodes(),
         Cameras(),
         EnemySystems.Build(),
@@ -49,6 +51,7 @@ public static class LevelScene
         DamageNumbers(),
         LevelScreen.Build(levelIndex),
         .. CommonPopups.ForLevel(),
+        new Node("Test level", new TestLevelController { weaponAttackDamage = 1000 }),
         new Node("Pools", new PoolingManager { poolRecipes = [] }),
     ];
 
@@ -83,9 +86,10 @@ public static class LevelScene
 
     // At the starting range the picture's far corners lie 35 units from the hero, and its sides 11.
     private static Node Spawners() => new("Spawners",
-        new RegularSpawner { minSpawnRadius = 12, maxSpawnRadius = 40 }.As(out var regular),
-        new WaveSpawner { minSpawnRadius = 12, maxSpawnRadius = 40 }.As(out var waves),
-        new UniqueSpawner { minSpawnRadius = 11, maxSpawnRadius = 15 }.As(out var uniques),
+        new Cheater_SpawnerDisabler(),
+        new Node("Regular", new RegularSpawner { minSpawnRadius = 12, maxSpawnRadius = 40 }.As(out var regular)),
+        new Node("Waves", new WaveSpawner { minSpawnRadius = 12, maxSpawnRadius = 40 }.As(out var waves)),
+        new Node("Uniques", new UniqueSpawner { minSpawnRadius = 11, maxSpawnRadius = 15 }.As(out var uniques)),
         new Node("Default spawn point").At(0, 0, 12).As(out var fallback),
         new EnemySpawnManager
         {

@@ -1,3 +1,4 @@
+using Ruckzam.Content.Core.Debugging;
 using Ruckzam.Content.Items;
 using Ruckzam.Content.Items.Challenges;
 using Ruckzam.Content.Items.Equipment;
@@ -41,6 +42,7 @@ public static class MenuScene
         PassScreen.AddTo(menu);
         SubscriptionPage.AddTo(menu);
         MenuOffers.AddTo(menu);
+        CheatPanel.AddTo(menu);
 
         Node[] roots = [.. menu.Nodes()];
         return [.. roots, MenuTutorials.Build(menu, roots)];

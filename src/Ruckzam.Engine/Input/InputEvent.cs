@@ -2,7 +2,7 @@ namespace Ruckzam.Engine.Input;
 
 public enum InputKind { PointerDown, PointerMove, PointerUp, Wheel, Text, KeyDown, KeyUp }
 
-public enum Key { None, Backspace, Delete, Enter, Escape, Space, S, Left, Right, Up, Down }
+public enum Key { None, Backspace, Delete, Enter, Escape, Space, S, W, Left, Right, Up, Down }
 
 /// <param name="Position">In pixels of the display, y up.</param>
 /// <param name="Wheel">In notches; positive is away from the player.</param>

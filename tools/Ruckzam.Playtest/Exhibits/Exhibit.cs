@@ -9,7 +9,7 @@ namespace Ruckzam.Playtest.Exhibits;
 /// </summary>
 public abstract class Exhibit
 {
-    internal string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace(nameof(Exhibit), ""));
+    internal virtual string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace(nameof(Exhibit), ""));
 
     internal string Folder { get; set; } = "";
 

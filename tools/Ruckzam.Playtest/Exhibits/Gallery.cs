@@ -8,8 +8,9 @@ internal static class Gallery
     public const string EXHIBIT_VERB = "gallery-exhibit";
 
     private static IEnumerable<Exhibit> Exhibits => typeof(Exhibit).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Exhibit)) && !type.IsAbstract)
+        .Where(type => type.IsSubclassOf(typeof(Exhibit)) && !type.IsAbstract && type != typeof(ExampleExhibit))
         .Select(type => (Exhibit)Activator.CreateInstance(type)!)
+        .Concat(ExampleExhibit.Each)
         .OrderBy(exhibit => exhibit.Name, StringComparer.Ordinal);
 
     public static int Run(Arguments arguments, LaunchOptions options)

@@ -57,7 +57,7 @@ public static class HeroTemplate
             Feedback(),
             RangeRing.Build(),
             Ammunition(),
-            App.IsEditor ? new Node("Outlines", new XPCollector(), new TestVisiualizationRangeController { range = 1 }) : null,
+            App.IsEditor ? Outlines() : null,
             App.IsDebugBuild ? GhostTrail(body) : null).OnLayer(Layers.HERO).Turned(0, 180, 0);
     }
 
@@ -87,6 +87,9 @@ public static class HeroTemplate
             Caption().Ref(out Label count).Inactive()).Nudge(66, 0));
         return new Node("Ammunition", canvas, new CharacterCanvasHandler { canvas = canvas, timerBar = reload, ammoText = count });
     }
+
+    private static Node Outlines() =>
+        new Node("Outlines", new HeroOutlines(), new XPCollector(), new TestVisiualizationRangeController { range = 1 }).At(0, 0.1f, 0);
 
     private static CharacterMeshTrailController GhostTrail(Node body) => new()
     {

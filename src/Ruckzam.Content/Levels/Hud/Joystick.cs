@@ -4,7 +4,7 @@ using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Levels.Hud;
 
-internal static class Joystick
+public static class Joystick
 {
     private const float REACH = 108;
 

@@ -1,5 +1,7 @@
 using Ruckzam.Content.Combat.Bosses;
+using Ruckzam.Content.Core.Debugging;
 using Ruckzam.Content.Levels.Ending;
+using Ruckzam.Content.Levels.Offers;
 using Ruckzam.Content.Levels.Pause;
 using Ruckzam.Content.Levels.Talents.Panel;
 using Ruckzam.Content.Levels.Tutorial;
@@ -31,11 +33,14 @@ public static class LevelScreen
         Group("Game", out var game,
             StatusBar.Build().As(out var status),
             PausePopup.OpeningButton(),
+            OfferTiles.Build(),
+            StatPanel.Build(),
             BossScreens.HealthBar(),
             BossScreens.Banner(),
             Banners.Wave(),
             Banners.Elite().Ref(out CanvasVisibilityController elite)),
         Layer("Lessons").As(out var lessons),
+        Layer("Offer popup", OfferTiles.DetailsPopup()),
         TalentPanels.Build(),
         TreeUnlockPanel.Build(),
         PausePopup.Build().Ref(out PauseManager pause),

@@ -10,6 +10,6 @@ public sealed class TestVisiualizationRangeController : Component
     protected override void OnUpdate()
     {
         KavroGizmos.color = Color.White;
-        KavroGizmos.DrawWireCircle(Node, range, resolution: 48);
+        KavroGizmos.DrawWireSphere(Node.Position, range);
     }
 }

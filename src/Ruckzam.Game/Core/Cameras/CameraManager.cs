@@ -25,7 +25,7 @@ public sealed class CameraManager : MonoSingleton<CameraManager>, ITimerUser
         if (cameraCoroutine is not { IsRunning: true }) cameraCoroutine = StartRoutine(EntranceRoutine(boss));
     }
 
-    protected override void OnStart() => EnemySpawnManager.instance.BossSpawnedEvent += OnBossSpawned;
+    protected override void OnStart() => EnemySpawnManager.instance?.BossSpawnedEvent += OnBossSpawned;
 
     private IEnumerator<Wait> EntranceRoutine(AIUnitController boss)
     {

@@ -3,7 +3,7 @@ using Ruckzam.Game.Core.SceneLoading;
 
 namespace Ruckzam.Game.Core.LevelState;
 
-/// <summary>Whether the level is being played, and its life-cycle events. Needs the hero in its scene.</summary>
+/// <summary>Whether the level is being played, and its life-cycle events.</summary>
 public sealed class GameManager : MonoSingleton<GameManager>
 {
     public const string lastPlayedStageKey = "n_lastPlayedStage";
@@ -64,5 +64,5 @@ public sealed class GameManager : MonoSingleton<GameManager>
     }
 
     // A revive raises no started event.
-    protected override void OnStart() => CharacterManager.instance.CharacterRevivingEvent += () => isLevelActive = true;
+    protected override void OnStart() => CharacterManager.instance?.CharacterRevivingEvent += () => isLevelActive = true;
 }

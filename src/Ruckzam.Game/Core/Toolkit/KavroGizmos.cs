@@ -52,6 +52,13 @@ public static class KavroGizmos
     public static void DrawWireCircle(Node transform, float radius, int resolution) =>
         DrawWireCircle(transform.Position, transform.Rotation, radius, resolution);
 
+    public static void DrawWireSphere(Vector3 centre, float radius)
+    {
+        DrawWireCircle(centre, Quaternion.Identity, radius, resolution: 48);
+        DrawWireCircle(centre, Quaternion.Euler(90, 0, 0), radius, resolution: 48);
+        DrawWireCircle(centre, Quaternion.Euler(0, 0, 90), radius, resolution: 48);
+    }
+
     public static void DrawParabola(Vector3 start, Vector3 end, float height, int resolution)
     {
         var from = start;

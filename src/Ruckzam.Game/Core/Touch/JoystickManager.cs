@@ -51,10 +51,10 @@ public sealed class JoystickManager : MonoSingleton<JoystickManager>
     {
         GameManager.instance.LevelStartedEvent += () => SetActive(true);
         GameManager.instance.LevelEndedEvent += () => SetActive(false);
-        CharacterManager.instance.CharacterRevivingEvent += () => SetActive(true);
+        CharacterManager.instance?.CharacterRevivingEvent += () => SetActive(true);
         InputManager.instance.TouchContinueEvent += OnTouchContinue;
         InputManager.instance.TouchEndEvent += _ => Release();
-        TimerManager.instance.TimeScalePausedEvent += visibility.Hide;
+        TimerManager.instance?.TimeScalePausedEvent += visibility.Hide;
     }
 
     protected override void OnAfterFrame()

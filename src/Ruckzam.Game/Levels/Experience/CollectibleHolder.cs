@@ -30,6 +30,7 @@ public sealed class CollectibleHolder : MonoSingleton<CollectibleHolder>
         pendingXPs.Clear();
 
         var range = CharacterDataManager.instance.pickUpRange.GetCachedValue();
+        if (DroneController.instance.isDroneCollecting) range *= DroneController.RANGE_MULTIPLIER;
         var target = hero.Node.Position + Vector3.Up;
         var kept = 0;
         for (var i = 0; i < activeXPs.Count; i++)

@@ -9,6 +9,6 @@ public sealed class XPCollector : Component
     protected override void OnUpdate()
     {
         KavroGizmos.color = new Color(0, 1, 1);
-        KavroGizmos.DrawWireCircle(Node, CharacterDataManager.instance.pickUpRange.GetCachedValue(), resolution: 48);
+        KavroGizmos.DrawWireSphere(Node.Position, CharacterDataManager.instance.pickUpRange.GetCachedValue());
     }
 }
