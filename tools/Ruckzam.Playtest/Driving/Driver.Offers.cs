@@ -25,7 +25,7 @@ public sealed partial class Driver
     {
         var spawner = EnemySpawnManager.instance.waveSpawner;
         var start = TimerManager.instance.GetElapsedTime() - spawner.GetWaveDuration() + 0.5f;
-        spawner.SetUp(new Schedule("One wave", toughness: 1).Wave(at: start, every: 1).Build());
+        spawner.SetUp(new Schedule("One wave").Wave(at: start, every: 1).Build());
         spawner.Enabled = true;
         Wait(1);
     }

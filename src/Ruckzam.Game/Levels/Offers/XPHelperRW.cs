@@ -2,15 +2,20 @@ using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Core.Reporting;
 using Ruckzam.Game.Levels.Countdown;
 using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Menus.Offers;
 
 namespace Ruckzam.Game.Levels.Offers;
 
 /// <summary>Offered at the start of a level: the drone. A player who owns it gets it without the offer.</summary>
 public sealed class XPHelperRW : BaseRW
 {
-    public const string HELPER_CLAIM_COUNTER_KEY = "drone_claimed_counter";
+    public const string HELPER_CLAIM_COUNTER_KEY = DroneOfferPopup.CLAIM_COUNTER_KEY;
 
-    protected override void OnStart() => ShowAndStartTimer();
+    protected override void OnStart()
+    {
+        if (DroneOfferPopup.isDroneBought) DroneController.instance.DeployDroneAfterAds();
+        else ShowAndStartTimer();
+    }
 
     protected override void OnRewardGained()
     {

@@ -7,6 +7,7 @@ using Ruckzam.Game.Levels.Countdown;
 using Ruckzam.Game.Levels.Experience;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Offers;
+using Ruckzam.Game.Menus.Offers;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
 namespace Ruckzam.Tests.Game.Levels;
@@ -67,6 +68,14 @@ public class OfferTests
         game.Wait(1.1f);
         Assert.Equal((false, 1), (drone.isDroneCollecting, FarGems()));
         Assert.Equal(1, Preferences.GetInt(XPHelperRW.HELPER_CLAIM_COUNTER_KEY));
+    });
+
+    [Fact]
+    public void An_owned_drone_flies_from_the_start_with_no_offer() => Fresh.Run(game =>
+    {
+        game.SeedPreference(DroneOfferPopup.SAVE_NAME, 1);
+        game.BootToLevel(new());
+        Assert.Equal((true, false), (DroneController.instance.mesh.IsActive, Offer<XPHelperRW>().isVisible));
     });
 
     [Fact]
