@@ -46,7 +46,7 @@ public class WholeLoopTests
             game.PlayChestAndWeaponTutorials();
             Assert.Equal(1, (int)Armoury.Rifle.GetDynamicData().rank);
             game.Tap("Main tab");
-            game.DismissPopupsUntil(() => false);
+            game.Wait(0.6f);
             game.Expect("2 - Rust Yard");
             game.Tap("Play button");
             AwaitLevel(game);
@@ -77,7 +77,7 @@ public class WholeLoopTests
             if (level == 4) game.FollowHand(steps: 3);
             game.DismissPopupsUntil(() => false);
             game.Tap("Main tab");
-            game.DismissPopupsUntil(() => false);
+            game.Wait(0.6f);
             game.Tap("Play button");
             AwaitLevel(game);
             game.Wait(1.5f);

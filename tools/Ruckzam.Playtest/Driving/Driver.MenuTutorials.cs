@@ -31,5 +31,7 @@ public sealed partial class Driver
         FollowHand(steps: 3);
         Wait(4);
         Tap("Continue");
+        Wait(0.6f);
+        DismissPopupsUntil(() => false);
     }
 }
