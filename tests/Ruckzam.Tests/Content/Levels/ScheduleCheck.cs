@@ -1,0 +1,55 @@
+using Ruckzam.Content.Combat.Bosses;
+using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Content.Levels.Spawning;
+using Ruckzam.Content.Levels.Talents;
+using Ruckzam.Game.Levels.Spawning;
+
+namespace Ruckzam.Tests.Content.Levels;
+
+internal sealed class ScheduleCheck : ContentCheck
+{
+    private const float LEVEL_SECONDS = 720, CHALLENGE_SECONDS = 300, WAVE_SECONDS = 30, LEAST_WAVE_DISTANCE = 32;
+
+    protected override void Check()
+    {
+        var campaign = LevelCatalogue.Levels.Select(level => level.regularSpawnerData).ToList();
+        var challenges = LevelCatalogue.Levels.Select(level => level.challengeSpawnerData).ToList();
+        RequireUnique(campaign.Concat(challenges).Select(schedule => schedule.name), "schedules");
+        foreach (var schedule in campaign) CheckSchedule(schedule, LEVEL_SECONDS, leastBosses: 2);
+        foreach (var schedule in challenges) CheckSchedule(schedule, CHALLENGE_SECONDS, leastBosses: 0);
+
+        var streamed = campaign.SelectMany(schedule => schedule.regularSpawnInfo)
+            .Select(stream => stream.mobData.GetRecipe(EnemyRoster.Regular));
+        Require(!EnemyRoster.Regular.database.Except(streamed).Any(), "a regular enemy is in no level");
+        var bosses = campaign.SelectMany(schedule => schedule.bossSpawnInfo).Select(boss => boss.GetPrefab(EnemyRoster.Unique)).ToList();
+        foreach (var design in Uniques.All) Require(bosses.Contains(design.Boss), $"{design.Name} is the boss of no level");
+    }
+
+    private void CheckSchedule(SpawnerDataSO schedule, float length, int leastBosses)
+    {
+        foreach (var window in schedule.regularSpawnInfo.SelectMany(stream => stream.spawnConfigs))
+        {
+            Require(window.spawnGap > 0 && window.endTime - window.startTime > window.spawnGap && window.count > 0 && window.startTime < length,
+                $"{schedule}: the stream from {window.startTime} s never ends or brings nobody");
+        }
+
+        var previousStart = float.NegativeInfinity;
+        foreach (var wave in schedule.waveSpawnInfo.OrderBy(wave => wave.startTime))
+        {
+            Require(wave.spawnGap is > 0 and < WAVE_SECONDS && wave.mobsToSpawn.All(kind => kind.count > 0),
+                $"{schedule}: the wave at {wave.startTime} s never ends or leaves a kind out");
+            Require(wave.startTime - previousStart >= LEAST_WAVE_DISTANCE && wave.startTime + WAVE_SECONDS <= length,
+                $"{schedule}: the wave at {wave.startTime} s runs into another or into the level's end");
+            previousStart = wave.startTime;
+        }
+
+        List<UniqueSpawnInfo> uniques = [.. schedule.eliteSpawnInfo, .. schedule.bossSpawnInfo];
+        Require(uniques.All(unique => unique.spawnTime < length), $"{schedule}: an elite or boss comes after the end");
+        Require(uniques.DistinctBy(unique => unique.mobPrefabIndex).Count() == uniques.Count, $"{schedule}: a template comes twice");
+        Require(schedule.eliteSpawnInfo.Count > 0, $"{schedule} has no elite, so no elite card");
+
+        // A boss's panel draws three cards, and the last boss must still find as many.
+        Require(schedule.bossSpawnInfo.Count >= leastBosses && schedule.bossSpawnInfo.Count <= TalentCatalogue.BossCards.cards.Count - 2,
+            $"{schedule} has {schedule.bossSpawnInfo.Count} bosses");
+    }
+}
