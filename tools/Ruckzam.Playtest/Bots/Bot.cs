@@ -80,13 +80,14 @@ public sealed class Bot(Driver game)
     private void AnswerPanel()
     {
         LiftThumb();
+        var dismissTree = UnlockTalentTreePanelController.instance.button.Node;
         if (TalentPanelManager.instance.isPanelActive)
         {
             if (TalentPanelManager.instance.lastSelectedCard is not null) PickTalent();
         }
-        else if (game.Tappables.Find(tappable => tappable.Node.IsUnder(UnlockTalentTreePanelController.instance.button.Node)).Node is { } button)
+        else if (game.Tappables.Exists(tappable => tappable.Node == dismissTree))
         {
-            game.Tap(button);
+            game.Tap(dismissTree);
         }
         else if (GameplayTutorial.instance is not null)
         {

@@ -54,7 +54,8 @@ internal static class Risk
     private static float DangerGap(Surroundings around, Vector2 place)
     {
         var gap = DANGER_MARGIN;
-        foreach (var danger in around.Dangers) gap = MathF.Min(gap, danger.DistanceTo(new Vector3(place.X, 0, place.Y)) - Danger.HERO_RADIUS);
+        foreach (var danger in around.Dangers)
+            gap = MathF.Min(gap, danger.DistanceTo(new Vector3(place.X, 0, place.Y)) - Danger.HERO_RADIUS);
         return gap;
     }
 

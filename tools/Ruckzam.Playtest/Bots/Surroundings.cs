@@ -15,7 +15,11 @@ internal readonly record struct Foe(Vector2 Position, Vector2 Velocity, float Sp
 /// <summary>What a player sees around the hero, on the ground plane. Speeds are judged by eye, from one look to the next.</summary>
 internal sealed class Surroundings
 {
+    /// <summary>Farther things don't matter yet. Gems are remembered when they have left the picture; enemies are not.</summary>
     private const float ENEMY_SIGHT = 16, PRIZE_SIGHT = 24;
+
+    /// <summary>A mark or a shot takes this many looks to sink in.</summary>
+    private const int LOOKS_TO_NOTICE = 2;
 
     /// <summary>An enemy that stands, or has only just been seen, is taken to set off at this speed.</summary>
     private const float LEAST_SPEED = 1.5f;
@@ -28,6 +32,7 @@ internal sealed class Surroundings
 
     private static readonly LayerMask walls = new(Layers.Obstacles.Bits | LayerMask.Of(Layers.CAGE).Bits);
 
+    private readonly Queue<List<Danger>> sinkingIn = new();
     private Dictionary<AIUnitController, Vector2> seen = [], seenBefore = [];
     private float lastLook;
 
@@ -57,7 +62,8 @@ internal sealed class Surroundings
         HeroSpeed = stats.movementSpeed.GetCachedValue();
         AttackRange = stats.attackRange.GetCachedValue();
         PickUpRange = stats.pickUpRange.GetCachedValue();
-        Dangers = Danger.All();
+        sinkingIn.Enqueue(Danger.All());
+        if (sinkingIn.Count > LOOKS_TO_NOTICE) Dangers = sinkingIn.Dequeue();
         ObserveFoes();
         ObservePrizes();
     }
@@ -73,11 +79,12 @@ internal sealed class Surroundings
             var position = enemy.Node.Position.XZ;
             var distance = Vector2.Distance(position, Hero);
             var isUnique = enemy.aiType != AIType.Base;
-            if (distance > (isUnique ? PRIZE_SIGHT : ENEMY_SIGHT)) continue;
+            if (distance > (isUnique ? PRIZE_SIGHT : ENEMY_SIGHT) || !IsInPicture(enemy.Node.Position)) continue;
             seen[enemy] = position;
             var velocity = elapsed > 0 && seenBefore.TryGetValue(enemy, out var before) ? (position - before) / elapsed : Vector2.Zero;
             if (velocity.Length() > GREATEST_SPEED) velocity = Vector2.Zero;
-            Foes.Add(new Foe(position, velocity, MathF.Max(velocity.Length(), LEAST_SPEED), Radius(enemy) + Danger.HERO_RADIUS, distance, isUnique));
+            var speed = MathF.Max(velocity.Length(), LEAST_SPEED);
+            Foes.Add(new Foe(position, velocity, speed, Radius(enemy) + Danger.HERO_RADIUS, distance, isUnique));
         }
 
         Foes.Sort((a, b) => a.Distance.CompareTo(b.Distance));
@@ -86,7 +93,8 @@ internal sealed class Surroundings
     private void ObservePrizes()
     {
         Prizes.Clear();
-        foreach (var gem in CollectibleHolder.instance.ActiveGems) Notice(gem.Node, gem.ownerAIType == AIType.Base ? gem.XpValue : TREASURE);
+        foreach (var gem in CollectibleHolder.instance.ActiveGems)
+            Notice(gem.Node, gem.ownerAIType == AIType.Base ? gem.XpValue : TREASURE);
         foreach (var root in Stage.Roots)
         {
             if (root.Find<DroppedItemController>() is not null) Notice(root, TREASURE);
@@ -97,6 +105,9 @@ internal sealed class Surroundings
     {
         if (Vector2.Distance(prize.Position.XZ, Hero) < PRIZE_SIGHT) Prizes.Add((prize.Position.XZ, value));
     }
+
+    private static bool IsInPicture(Vector3 position) =>
+        Camera.Main!.WorldToScreen(position).XY is var point && point == Vector2.Clamp(point, Vector2.Zero, Display.Size);
 
     private static float Radius(AIUnitController enemy) =>
         enemy.Node.FindInChildren<CapsuleCollider>() is { } body ? body.Radius * enemy.Node.LocalScale.X : 1;
