@@ -7,10 +7,10 @@ internal sealed class Pilot
 {
     private const int HEADINGS = 20;
 
-    /// <summary>How far ahead, in units, room and crowds are judged.</summary>
-    private const float STRIDE = 6, ROOM = 9, CROWD_RADIUS = 7;
+    /// <summary>In units: the step that is weighed, and how far about its end room, ways out and crowds are judged.</summary>
+    private const float STRIDE = 6, ROOM = 9, ESCAPE = 12, CROWD_RADIUS = 7;
 
-    private const float CRAMPED_COST = 14, CROWD_COST = 0.7f, TURN_COST = 0.6f;
+    private const float CRAMPED_COST = 14, ENCIRCLED_COST = 40, CROWD_COST = 0.7f, TURN_COST = 0.6f;
 
     private static readonly Vector2[] headings = Compass(HEADINGS), probes = Compass(8);
 
@@ -35,6 +35,7 @@ internal sealed class Pilot
         var end = around.Hero + way * MathF.Min(free, STRIDE);
         return Risk.Of(around, way, free)
             + CRAMPED_COST * Crampedness(end)
+            + ENCIRCLED_COST * Encirclement(around, end)
             + CROWD_COST * Crowding(around, end)
             + TURN_COST * Vector2.Distance(way, heading)
             + (goal is { } place ? Vector2.Distance(end, place) : 0);
@@ -75,6 +76,27 @@ internal sealed class Pilot
         var shut = 0f;
         foreach (var probe in probes) shut += 1 - Surroundings.FreeWay(place, probe, ROOM) / ROOM;
         return shut / probes.Length;
+    }
+
+    /// <summary>Small with the horde on one side, and 1 with enemies or walls close by on every side.</summary>
+    private static float Encirclement(Surroundings around, Vector2 place)
+    {
+        var shut = 0f;
+        foreach (var probe in probes)
+        {
+            var free = Surroundings.FreeWay(place, probe, ESCAPE);
+            var blockers = 0f;
+            foreach (var foe in around.Foes)
+            {
+                var offset = foe.Position - place;
+                var along = Vector2.Dot(offset, probe);
+                if (along > 0 && along < ESCAPE && MathF.Abs(Vector2.Cross(offset, probe)) < 1 + along * 0.3f) blockers++;
+            }
+
+            shut += MathF.Min(1, 1.5f * (1 - free / ESCAPE) + blockers / 4);
+        }
+
+        return MathF.Pow(shut / probes.Length, 2);
     }
 
     private static float Crowding(Surroundings around, Vector2 place)
