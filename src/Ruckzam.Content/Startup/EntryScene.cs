@@ -6,6 +6,7 @@ using Ruckzam.Game.Core.Reminders;
 using Ruckzam.Game.Core.Reporting;
 using Ruckzam.Game.Items.Missions;
 using Ruckzam.Game.Levels.Spawning;
+using Ruckzam.Game.Menus.UpdateGift;
 using Ruckzam.Services.Gaming;
 using Ruckzam.Services.Notifications;
 
@@ -16,7 +17,7 @@ public static class EntryScene
 {
     public static IEnumerable<Node> Build() =>
     [
-        new Node("Version handler", new GameVersionHandler()),
+        new Node("Version handler", new GameVersionHandler(), new UpdateWitness()),
         new Node("Gaming services",
             new GamingServicesManager { kit = new LocalGamingServicesKit(), debugMode = false },
             new AuthenticationManager().As(out var login)),

@@ -4,6 +4,7 @@ using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Missions;
 using Ruckzam.Game.Items.Weapons;
 using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Menus.DailyRewards;
 using Ruckzam.Services.Hub;
 
 namespace Ruckzam.Game.Core.Reporting;
@@ -44,7 +45,7 @@ public sealed partial class Analytics
 
     public static void LogMissionRewardClaimed(MissionSO displayedMission, int maxLevel) => Send("MissionRewardClaimed");
 
-    public static void LogDailyClaimed(SaveData saveData, int maxLevel) => Send("DailyClaimed");
+    public static void LogDailyClaimed(DailyRewardSaveData saveData, int maxLevel) => Send("DailyClaimed");
 
     public static void LogOfflineIncomeClaimed(bool doubleClaim, int maxLevel) => Send("OfflineIncomeClaimed");
 
