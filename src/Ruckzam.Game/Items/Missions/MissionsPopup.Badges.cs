@@ -26,7 +26,7 @@ public sealed partial class MissionsPopup
         var daily = CheckAndCreateMissionNotification(dailyMissions, dailyTab);
         var weekly = CheckAndCreateMissionNotification(weeklyMissions, weeklyTab);
         if (daily || weekly || CheckRewardNotification(RewardSpan.Daily) || CheckRewardNotification(RewardSpan.Weekly))
-            Mark(missionButtonRect);
+            SideBadge.Put(missionButtonRect);
     }
 
     private static void Mark(UiRect rect) => NotificationManager.instance.CreateNotification(

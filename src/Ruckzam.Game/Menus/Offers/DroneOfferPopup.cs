@@ -43,7 +43,7 @@ public sealed class DroneOfferPopup : BasePopup<DroneOfferPopup>
         showButton.Node.IsActive = !isBought;
         if (isBought) return;
 
-        OfferBadge.Put(showButton);
+        SideBadge.Put(showButton);
         if (Preferences.GetInt(FORCED_SHOWN) == 1 || helperClaimCounter <= 1) return;
 
         Preferences.SetInt(FORCED_SHOWN, 1);

@@ -1,5 +1,4 @@
 using Ruckzam.Game.Menus.Badges;
-using Ruckzam.Game.Menus.Offers;
 
 namespace Ruckzam.Game.Menus.Subscription;
 
@@ -21,6 +20,6 @@ public sealed class SubscriptionOpener : Component
         if (notifShown) return;
 
         notifShown = true;
-        OfferBadge.Put(Node.Get<UiRect>());
+        SideBadge.Put(Node.Get<UiRect>());
     }
 }

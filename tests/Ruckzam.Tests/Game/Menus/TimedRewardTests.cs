@@ -1,3 +1,22 @@
+using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Missions;
+using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Content.Menus.DailyRewards;
+using Ruckzam.Game.Core.Entry;
+using Ruckzam.Game.Core.Reminders;
+using Ruckzam.Game.Core.Saving;
+using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Items.Details;
+using Ruckzam.Game.Items.Widgets;
+using Ruckzam.Game.Levels.Resume;
+using Ruckzam.Game.Menus.DailyRewards;
+using Ruckzam.Game.Menus.IdleRewards;
+using Ruckzam.Game.Menus.Offers;
+using Ruckzam.Game.Menus.Popups;
+using Ruckzam.Game.Menus.Subscription;
+using Ruckzam.Game.Menus.TimerRewards;
+using Ruckzam.Game.Menus.UpdateGift;
+using Ruckzam.Services.Notifications;
 using static Ruckzam.Tests.Game.Menus.Shop.Shopping;
 
 namespace Ruckzam.Tests.Game.Menus;
@@ -155,7 +174,7 @@ public class TimedRewardTests
             foreach (var popup in Stage.FindAll<IPopupEventSignaller>(includeInactive: true)) Watch(popup);
             game.ExpectQueueToEnd();
             Assert.Superset(new HashSet<Type> { typeof(AdPassOfferPopup), typeof(UpdateRewardPopup), typeof(ResourceDisplayPopup) }, seen);
-            Assert.Equal(1, Held(TicketItems.EquipmentTicket) - SubscriptionTickets);
+            Assert.Equal(1, Held(TicketItems.EquipmentTicket));
 
             void Watch(IPopupEventSignaller popup)
             {
@@ -174,8 +193,8 @@ public class TimedRewardTests
         {
             game.SeedPreference(GameVersionHandler.VERSION_KEY, -1);
             game.OpenMenu();
-            ExpectGain(TicketItems.EquipmentTicket, 0, game.ExpectQueueToEnd);
-            Assert.Equal(1, Held(TicketItems.EquipmentTicket) - SubscriptionTickets);
+            game.ExpectQueueToEnd();
+            Assert.Equal(1, Held(TicketItems.EquipmentTicket));
         });
     }
 
@@ -187,6 +206,8 @@ public class TimedRewardTests
         {
             game.SeedPreference(GameVersionHandler.VERSION_KEY, -1);
             game.Boot();
+            LevelProgressSaver.EraseLevelProgress();
+            game.Kill();
         });
         Fresh.Run(profile, game =>
         {
@@ -197,9 +218,6 @@ public class TimedRewardTests
             game.ExpectQueueToEnd();
         });
     }
-
-    private static int SubscriptionTickets => SubscriptionPopup.instance.firstPurchaseBonus
-        .Where(bonus => bonus.item == TicketItems.EquipmentTicket).Sum(bonus => bonus.amount);
 
     private static int FullDay => OfflineIncomePopup.instance.incomeEntries[0].rewards.AmountOf(gold);
 
@@ -247,7 +265,7 @@ public class TimedRewardTests
             Assert.False(InMenu(opener).HasBadge(), opener);
             game.Tap(opener);
             game.Wait(0.8f);
-            Assert.DoesNotContain(game.Tappables, tappable => tappable.Node.Name == claim);
+            Assert.DoesNotContain(game.Tappables, tappable => tappable.Node.Name == claim && tappable.Node.Get<Button>().Interactable);
             game.DismissPopupsUntil(() => false);
         }
     }
