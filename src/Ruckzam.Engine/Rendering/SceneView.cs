@@ -8,6 +8,9 @@ public sealed class SceneView
     /// <summary>How far a pose may reach beyond the rest pose's bounds, as a factor.</summary>
     const float POSE_REACH = 1.6f;
 
+    /// <summary>A still mesh larger than this is worth culling by its box, widened by the room for its outline.</summary>
+    const float LARGE_RADIUS = 4, OUTLINE_ROOM = 0.3f;
+
     static readonly Material shadow = new("Shadow", Shader.Unlit) { Tint = new Color(0.03f, 0.06f, 0.17f, 0.38f) };
     static readonly BatchKind shadowKind = new(Mesh.GroundQuad, Shader.Unlit, Texture.SoftDot, Skinning.None, false);
 
@@ -81,6 +84,9 @@ public sealed class SceneView
         var center = Vector3.Transform(mesh.Center, world);
         if (scale == 0 || skinning != Skinning.Posed
             && !viewpoint.Sees(center, mesh.Radius * scale * (skinning == Skinning.None ? 1.1f : POSE_REACH)))
+            return;
+        if (skinning == Skinning.None && mesh.Radius * scale > LARGE_RADIUS
+            && !viewpoint.SeesBox(center, (mesh.Max - mesh.Min) / 2 + new Vector3(OUTLINE_ROOM / scale), world))
             return;
 
         var instance = new MeshInstance(skinning == Skinning.Posed ? Matrix4x4.Identity : world, material, own);

@@ -47,4 +47,18 @@ public readonly struct Viewpoint
             && MathF.Abs(Vector3.Dot(offset, Right)) < depth * Slopes.X + radius * secants.X
             && MathF.Abs(Vector3.Dot(offset, Up)) < depth * Slopes.Y + radius * secants.Y;
     }
+
+    /// <summary>Whether any of a box may be within the view's four sides. It fits wide, flat things much closer than a sphere.</summary>
+    /// <param name="halfSize">Along the axes of <paramref name="world"/>.</param>
+    public bool SeesBox(Vector3 center, Vector3 halfSize, in Matrix4x4 world)
+    {
+        var (across, along) = (Forward * Slopes.X, Forward * Slopes.Y);
+        foreach (var inward in (ReadOnlySpan<Vector3>)[across - Right, across + Right, along - Up, along + Up])
+        {
+            var local = Vector3.TransformNormal(inward, Matrix4x4.Transpose(world));
+            if (Vector3.Dot(center - Position, inward) + Vector3.Dot(Vector3.Abs(local), halfSize) < 0)
+                return false;
+        }
+        return true;
+    }
 }

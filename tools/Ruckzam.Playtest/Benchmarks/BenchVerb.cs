@@ -35,6 +35,7 @@ internal static class BenchVerb
             }
 
             var kills = GeneralAIListHolder.instance.GetTotalKilledEnemy() - killsBefore;
+            if (kills == 0) throw new StepFailedException($"the fight has stopped\n{game.Look()}");
             Console.WriteLine($"{kills} kills in the {MEASURED_SECONDS} s of the large crowd");
             JsonLine.Print(new
             {

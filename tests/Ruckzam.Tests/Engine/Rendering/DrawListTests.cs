@@ -33,6 +33,7 @@ public class DrawListTests
     public void What_is_out_of_view_hidden_or_on_a_stage_is_left_out_of_the_world() => Fresh.Run(game =>
     {
         game.Open(Overhead(), Show(Tile("middle")), Show(Tile("reaching in")).At(20, 0, 0).Scaled(10),
+            Show(Tile("wide, but just outside")).At(23, 0, 0).Scaled(10),
             Show(Tile("beside")).At(20, 0, 0), Show(Tile("behind")).At(0, 50, 0), Show(Tile("hidden")).As(out var hidden),
             new Node("Stage", new ModelStage { Size = new(300, 300) }.As(out var stage), Overhead(), Show(Tile("staged"))).At(500, 0, 0));
         hidden.IsActive = false;
