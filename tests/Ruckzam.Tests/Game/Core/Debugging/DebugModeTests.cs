@@ -28,14 +28,8 @@ public class DebugModeTests
         tap "Save"
         """;
 
-    private static void SwitchOn(Driver game) => game.SeedPreference(DebuggerState.STATE_KEY, DebuggerState.STATE_ENABLED_VALUE);
-
-    [Fact]
-    public void The_script_switches_the_mode_on_uses_every_cheat_and_switches_it_off() => Fresh.Script($$"""
-        pref GameplayTutorialFinished 1
+    private const string SCRIPT = $$"""
         launch
-        until "Accept"
-        tap "Accept"
         {{MENU}}
         absent "Cheats"
         {{ENTER_CODE}}
@@ -91,7 +85,19 @@ public class DebugModeTests
         launch
         {{MENU}}
         absent "Cheats"
-        """);
+        """;
+
+    private static void SwitchOn(Driver game) => game.SeedPreference(DebuggerState.STATE_KEY, DebuggerState.STATE_ENABLED_VALUE);
+
+    [Fact]
+    public void The_script_switches_the_mode_on_uses_every_cheat_and_switches_it_off()
+    {
+        // A player to whom all has been announced, so that no popup greets him after a restart.
+        using var profile = new Profile();
+        Fresh.Run(profile, game => game.OpenQuietMenu(new() { LevelsCompleted = LevelCatalogue.Levels.Count }));
+        Profile.SetPreference(profile.Options.DataFolder, LevelSelect.LEVEL_INDEX_KEY, 0);
+        Fresh.Script(SCRIPT, profile);
+    }
 
     [Fact]
     public void The_menu_cheats_give_what_they_name() => Fresh.Run(game =>
