@@ -14,7 +14,7 @@ public static class CheatPanel
 {
     public static void AddTo(MenuShell menu)
     {
-        var opener = TextButton("Cheats", Role.Premium, ButtonSize.Small).Pin(Anchor.BottomLeft, 24, 456).Faded(startHidden: false);
+        var opener = TextButton("Cheats", Role.Premium, ButtonSize.Small).Pin(Anchor.BottomLeft, 6, 516).Faded(startHidden: false);
         var options = Popup("Cheats", out var close, Grid(2).Gap(12).As(out var gifts), Divider(),
             Toggler().Ref(out Label batching).As(out var batchingButton),
             Toggler().Ref(out Label spawners).As(out var spawnerButton));
@@ -36,7 +36,7 @@ public static class CheatPanel
             Cheat("Add chips", cheater.AddChips), Cheat("Add ad pass", cheater.AddRewardedPass),
             Cheat("Add chip ticket", cheater.AddTicket), Cheat("Add gear ticket", cheater.AddEquipmentTicket),
             Cheat("Add all gear", cheater.AddAllEquipments), Cheat("Add pass XP", cheater.AddBPXP),
-            Cheat("Reset missions", cheater.ResetMissions),
+            Cheat("Reset missions", cheater.ResetMissions), Cheat("Next daily gift", cheater.AdvanceDaily),
             Cheat("Unlock all levels", cheater.UnlockAllLevels), Cheat("Switch hero", cheater.SwitchCharacter));
         menu.Systems.Add(Screen("Cheat panel", CommonPopups.POPUPS - 1, cheater, opener, options));
     }

@@ -7,6 +7,7 @@ using Ruckzam.Game.Items.Missions;
 using Ruckzam.Game.Levels.Catalogue;
 using Ruckzam.Game.Levels.Countdown;
 using Ruckzam.Game.Levels.Dressing;
+using Ruckzam.Game.Menus.DailyRewards;
 using Ruckzam.Game.Menus.Heroes;
 using Ruckzam.Game.Menus.Popups;
 using Ruckzam.Game.Menus.SeasonPass;
@@ -41,6 +42,12 @@ public sealed class MenuCheater : Component
     }
 
     public void AddBPXP() => BattlePassPopup.instance.AddXP(100);
+
+    public void AdvanceDaily()
+    {
+        DailyRewardPopup.instance.Cheater_AdvanceDaily();
+        Toast("Unlocked next daily reward.");
+    }
 
     public void ResetMissions()
     {

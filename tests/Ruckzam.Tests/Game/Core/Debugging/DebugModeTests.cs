@@ -1,4 +1,5 @@
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Core.Debugging;
 using Ruckzam.Game.Items.Catalogue;
@@ -7,6 +8,7 @@ using Ruckzam.Game.Levels.Catalogue;
 using Ruckzam.Game.Levels.Dressing;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Menus.Heroes;
+using Ruckzam.Game.Menus.LevelChoice;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
 namespace Ruckzam.Tests.Game.Core.Debugging;
@@ -55,6 +57,8 @@ public class DebugModeTests
         until "Character switched." 1
         tap "Reset missions"
         until "Daily will reset in 30 secs." 1
+        tap "Next daily gift"
+        until "Unlocked next daily reward." 1
         tap "Unlock all levels"
         until "Levels are set to completed." 1
         tap "Add ad pass"
