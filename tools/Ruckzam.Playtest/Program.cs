@@ -13,6 +13,7 @@ internal static class Program
           run FILE               runs a script (- for standard input)
           play --level N         the bot plays a level to its end
                [--challenge 0..2] [--weapon 0..4] [--rank 0..7] [--weapon-level L] [--par] [--idle]
+          monkey --minutes M     random taps, drags, clock jumps and restarts, for M minutes of game time
           bench                  times a crowded fight
           gallery DIR [FILTER]   writes every picture and sound; needs --window
           example [NAME]         lists the demonstrations, or runs one; with --window, until it is closed
@@ -28,10 +29,12 @@ internal static class Program
             {
                 "run" => ScriptRunner.Run(arguments, profile.Options),
                 "play" => PlayVerb.Run(arguments, profile.Options),
+                "monkey" => MonkeyVerb.Run(arguments, profile.Options),
                 "bench" => BenchVerb.Run(arguments, profile.Options),
                 "gallery" => Gallery.Run(arguments, profile.Options),
                 "example" => ExampleVerb.Run(arguments, profile.Options),
                 ScriptRunner.LAUNCH_VERB => ScriptRunner.RunLaunch(arguments, profile.Options),
+                MonkeyVerb.LAUNCH_VERB => MonkeyVerb.RunLaunch(arguments, profile.Options),
                 Gallery.EXHIBIT_VERB => Gallery.RunExhibit(arguments, profile.Options),
                 var verb => throw new UsageException($"unknown verb {verb}"),
             };

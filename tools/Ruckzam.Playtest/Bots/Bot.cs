@@ -56,11 +56,21 @@ public sealed class Bot(Driver game)
                 throw new StepFailedException($"the level has stood still for {LONGEST_STANDSTILL} s\n{game.Look()}");
             }
 
-            game.Step(Math.Max(1, Maths.RoundToInt(REACTION_TIME * game.Options.Fps)));
+            React();
         }
 
         LiftThumb();
     }
+
+    /// <summary>For that long at most; whatever stops the level is left to the caller.</summary>
+    public void SteerUntilInterrupted(float seconds)
+    {
+        for (var end = Time.Real + seconds; Time.Real < end && IsLevelRunning && Time.Scale > 0 && !SceneLoader.IsLoading; React())
+            Steer();
+        LiftThumb();
+    }
+
+    private void React() => game.Step(Math.Max(1, Maths.RoundToInt(REACTION_TIME * game.Options.Fps)));
 
     private void Steer()
     {
