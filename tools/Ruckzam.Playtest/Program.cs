@@ -2,6 +2,7 @@ using Ruckzam.Playtest.Benchmarks;
 using Ruckzam.Playtest.Bots;
 using Ruckzam.Playtest.Driving;
 using Ruckzam.Playtest.Exhibits;
+using Ruckzam.Playtest.Monkeys;
 using Ruckzam.Playtest.Scripts;
 
 namespace Ruckzam.Playtest;

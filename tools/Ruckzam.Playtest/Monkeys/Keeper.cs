@@ -1,3 +1,4 @@
+using Ruckzam.Game.Core.Blending;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Core.SceneLoading;
