@@ -20,7 +20,8 @@ public static class TimerRewardRow
 
     // The button is inside, since it scales itself when pressed and the whole reward pulses.
     private static Node Reward() => Stack(
-            Column(ItemFrame(126).Ref(out ItemIcon icon), Caption().Styled(style => style with { Wrap = false }).Ref(out Label minutes))
+            Column(ItemFrame(126).Ref(out ItemIcon icon),
+                    Caption().Styled(style => style with { Wrap = false }).Ref(out Label minutes))
                 .Gap(0).Width(144).Tappable().Ref(out Button button))
         .Add(new TimerRewardView { button = button, icon = icon, timerLabel = minutes });
 

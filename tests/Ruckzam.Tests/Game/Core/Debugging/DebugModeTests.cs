@@ -1,12 +1,15 @@
 using Ruckzam.Content.Items;
 using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Content.Menus.DailyRewards;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Core.Debugging;
+using Ruckzam.Game.Core.Saving;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Inventory;
 using Ruckzam.Game.Levels.Catalogue;
 using Ruckzam.Game.Levels.Dressing;
 using Ruckzam.Game.Levels.Launch;
+using Ruckzam.Game.Menus.DailyRewards;
 using Ruckzam.Game.Menus.Heroes;
 using Ruckzam.Game.Menus.LevelChoice;
 using static Ruckzam.Tests.Game.Levels.Playing;
@@ -125,6 +128,18 @@ public class DebugModeTests
         Assert.All(items, item => Assert.True(InventoryManager.instance.TryFindItem(item, out var held) && held.amount == 1));
         Assert.All(LevelStatusChecker.instance.levels, level => Assert.True(level.data is { isCompleted: true, survivalTime: 720 }));
         Assert.Equal((CharacterType.Female, false), (CharacterSwitcher.instance.characterType, RuntimeMeshCombiner.disable));
+    });
+
+    [Fact]
+    public void The_daily_cheat_brings_tomorrows_reward_forward() => Fresh.Run(game =>
+    {
+        SwitchOn(game);
+        game.Seed(new());
+        game.SeedSave(DailyCalendar.SAVE_NAME,
+            new DailyRewardSaveData { nextUnlockDate = StoredDate.ToText(game.Options.Now.Date.AddDays(1)) });
+        game.OpenQuietMenu();
+        foreach (var target in new[] { "Cheats button", "Next daily gift", "Close", "Daily button" }) game.Tap(target);
+        game.Until("Claim daily reward", seconds: 1);
     });
 
     [Theory]
