@@ -5,12 +5,11 @@ using Ruckzam.Game.Core.Touch;
 
 namespace Ruckzam.Game.Combat.Hero;
 
-/// <summary>Turns the hero and his upper body, at once, toward his target or else along his way.</summary>
+/// <summary>Turns the hero and his upper body, at once, toward his target or else, while the pointer moves, along his way.</summary>
 [ExecutionOrder(-5)]
 public sealed class CharacterMovement : Component
 {
     private const float rotationTimeAfterTargetUnavailability = 0.2f;
-    private const float LEAST_TURNING_SPEED = 0.5f;
 
     /// <summary>How many degrees the spine may twist before a moving hero's body follows.</summary>
     public required float maxAngleDiff;
@@ -42,13 +41,9 @@ public sealed class CharacterMovement : Component
 
         rotationCompleted = characterRangedAttack.HasAvailableTarget(out var closestTarget);
         if (rotationCompleted) FaceTarget(closestTarget!.Position - Spine.Position, isMoving);
-        else FaceWay(isMoving || IsSteered(input));
+        else FaceWay(isMoving);
         previousPos = Node.Position;
     }
-
-    // A finger trembles, but a mouse lies quite still while it holds the stick over: he would run on sideways or backwards.
-    private bool IsSteered(InputManager input) =>
-        input.touchState == InputManager.TouchState.Continue && moveDir.Length() > LEAST_TURNING_SPEED * Time.Delta;
 
     private static void Face(Node node, Vector3 direction)
     {

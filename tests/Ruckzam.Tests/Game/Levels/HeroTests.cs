@@ -10,7 +10,7 @@ namespace Ruckzam.Tests.Game.Levels;
 public class HeroTests
 {
     [Fact]
-    public void A_held_mouse_runs_him_at_his_speed_and_facing_his_way_and_he_stops_on_release() => Fresh.Run(game =>
+    public void A_held_mouse_runs_him_a_moving_one_turns_him_his_way_and_he_stops_on_release() => Fresh.Run(game =>
     {
         game.OpenLevel(holdSchedule: true);
         game.PlaceDummy(-7, 0);
@@ -25,6 +25,10 @@ public class HeroTests
         var before = HeroNode.Position;
         game.Wait(0.5f);
         Assert.Equal(3, HeroNode.Position.X - before.X, 0.05f);
+        Assert.Equal(-1, HeroNode.Forward.X, 0.05f);
+
+        game.MoveTo(Driver.MidScreen + new Vector2(Display.Size.X / 4 + 2, 0));
+        game.Step();
         Assert.Equal(1, HeroNode.Forward.X, 0.01f);
         Assert.Equal(1, CharacterManager.instance.characterAnimator.spine.Forward.X, 0.01f);
 
