@@ -16,7 +16,8 @@ internal static class RangeRing
         return new Node("Range ring", new CharacterRangeIndicatorController { mesh = mesh }, mesh).At(0, 0.05f, 0);
     }
 
-    private static Mesh Band(string name, float inner) => new Model(name, () => [Kit.Lathe(96, (1, 0), (inner, 0)).Paint(Color.White)]).Mesh;
+    private static Mesh Band(string name, float inner) =>
+        new Model(name, () => [Kit.Lathe(96, (1, 0), (inner, 0)).Paint(Color.White)]).Mesh;
 
     private static Node Mark(Mesh mesh, Material material) => new(mesh.Name, new MeshRenderer { Mesh = mesh, Material = material });
 }

@@ -2,6 +2,7 @@ using Ruckzam.Content.Combat.Attacks;
 using Ruckzam.Content.Combat.Specials.Models;
 using Ruckzam.Content.Effects;
 using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Hazards;
 using Ruckzam.Game.Combat.Specials;
 using Ruckzam.Game.Core;
 using static Ruckzam.Content.Combat.Attacks.HazardTemplates;
@@ -50,7 +51,7 @@ public static class Tricks
     public static Action<Node> Division(Template<MinionController> minion, int count) => root => root.Add(new DivisionAttack
     {
         minionPrefab = minion, spawnCount = count, spawnRadius = 2.2f,
-        effectPrefab = Passing(AttackEffects.Splash(Palette.Teal).Playing),
+        effectPrefab = new("Split", () => AttackEffects.Splash(Palette.Teal).Playing().Add(new IndicatorEffectLifeTimeHandler())),
     });
 
     public static Action<Node> Minion(float health) => root =>

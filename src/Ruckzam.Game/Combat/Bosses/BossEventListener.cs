@@ -25,9 +25,9 @@ public sealed class BossEventListener : UniqueAIIdentifier
         animator.UseRealTime = true;
 
         var animEventHandler = Node.GetInChildren<AIAnimEventHandler>();
-        animEventHandler.EntranceEndedEvent += () => animator.UseRealTime = false;
-        animEventHandler.LeftFootTakingStepsEvent += () => TakeStep(leftFootPuff);
-        animEventHandler.RightFootTakingStepsEvent += () => TakeStep(rightFootPuff);
+        animEventHandler.EntranceEndedEvent += OnEntranceEnded;
+        animEventHandler.LeftFootTakingStepsEvent += OnLeftFootTakingStepsEvent;
+        animEventHandler.RightFootTakingStepsEvent += OnRightFootTakingStepsEvent;
         Node.Get<AIUnitController>().UnitDeathEvent += OnUnitDeathEvent;
         CameraManager.instance.CameraRoutineEndedEvent += OnCameraRoutineEndedEvent;
         StartRoutine(EntranceRoutine());
@@ -39,6 +39,12 @@ public sealed class BossEventListener : UniqueAIIdentifier
         animator.SetTrigger("Entrance");
         AudioManager.instance.PlaySoundEffect(soundTag);
     }
+
+    void OnEntranceEnded() => animator.UseRealTime = false;
+
+    void OnLeftFootTakingStepsEvent() => TakeStep(leftFootPuff);
+
+    void OnRightFootTakingStepsEvent() => TakeStep(rightFootPuff);
 
     static void TakeStep(ParticleEmitter? puff)
     {

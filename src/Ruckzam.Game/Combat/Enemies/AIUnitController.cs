@@ -41,8 +41,6 @@ public sealed class AIUnitController : BaseUnitController, IDamageBlocker
 
     public void SetIndicator(bool status) => indicator.IsActive = status;
 
-    public void ApplySpeedMultiplier(float speedMultiplier) => movementController.ApplySpeedMultiplier(speedMultiplier);
-
     public void KnockBack()
     {
         if (aiType == AIType.Base && !IsMovementStopped())

@@ -41,7 +41,8 @@ public sealed class CharacterManager : MonoSingleton<CharacterManager>
     public void DestroyAIsAfterReviving()
     {
         var range = REVIVE_CLEAR_RANGES * CharacterDataManager.instance.attackRange.GetCachedValue();
-        foreach (var enemy in GeneralAIListHolder.instance.GetEnemiesInRange(Node.Position, range, false, null).ToArray())
+        using var enemies = GeneralAIListHolder.instance.CopyEnemiesInRange(Node.Position, range);
+        foreach (var enemy in enemies)
         {
             if (enemy.IsTargetValid() && enemy.aiType == AIType.Base) enemy.TakeDamage(enemy.GetMaxHealth(), Node, forRevive: true);
         }

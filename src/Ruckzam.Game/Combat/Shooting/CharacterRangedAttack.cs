@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Combat.Units;
 using Ruckzam.Game.Core.Audio;
 using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Core.Pooling;
@@ -50,7 +51,7 @@ public sealed partial class CharacterRangedAttack : Component
     protected override void OnAfterFrame()
     {
         if (!GameManager.instance.isLevelActive || blockAttack) return;
-        if (!canPerformAttack) canPerformAttack = (timeStamp += Time.Delta) >= Data.fireRate.GetCachedValue();
+        StartTimer();
         if (!canPerformAttack) return;
 
         var enemy = GeneralAIListHolder.instance.GetClosestEnemyInRange(Node.Position, Data.attackRange.GetCachedValue());
@@ -65,8 +66,8 @@ public sealed partial class CharacterRangedAttack : Component
         canvasHandler = Node.GetInChildren<CharacterCanvasHandler>();
         equippedWeapon = Node.GetInChildren<CharacterWeaponController>();
         characterMovement = Node.Get<CharacterMovement>();
-        Node.Get<CharacterUnitController>().UnitDeathEvent += _ => blockAttack = true;
-        CharacterManager.instance.CharacterRevivingEvent += () => blockAttack = false;
+        Node.Get<CharacterUnitController>().UnitDeathEvent += OnUnitDeath;
+        CharacterManager.instance.CharacterRevivingEvent += OnCharacterReviving;
         weaponFireSoundEffect = Data.weapon.weaponType switch
         {
             WeaponName.Shotgun => SoundTag.Weapon_Effect_Shotgun,
@@ -77,6 +78,16 @@ public sealed partial class CharacterRangedAttack : Component
         };
         AudioManager.instance.PlaySoundEffect(SoundTag.Reload_On_GameStart);
         SetAmmoCount();
+    }
+
+    private void OnUnitDeath(BaseUnitController unit) => blockAttack = true;
+
+    private void OnCharacterReviving() => blockAttack = false;
+
+    /// <summary>The timer stands still from the end of the interval until the next volley starts.</summary>
+    private void StartTimer()
+    {
+        if (!canPerformAttack) canPerformAttack = (timeStamp += Time.Delta) >= Data.fireRate.GetCachedValue();
     }
 
     private void Engage(AIUnitController enemy)

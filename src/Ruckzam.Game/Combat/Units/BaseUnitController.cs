@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Movers;
+
 namespace Ruckzam.Game.Combat.Units;
 
 public delegate void DamageTakenEventDelegate(float currHealth, float takenDamage, Node? damageGiver);
@@ -71,6 +73,9 @@ public abstract class BaseUnitController : Component, IDamageable
         if (restoreCurrentHealth)
             SetCurrentHealth(maxHealth);
     }
+
+    /// <summary>Does nothing to a unit without an enemy's mover.</summary>
+    public void ApplySpeedMultiplier(float speedMultiplier) => Node.Find<AIMovementController>()?.ApplySpeedMultiplier(speedMultiplier);
 
     public void StartBlockingDamage(IDamageBlocker damageBlocker)
     {

@@ -34,11 +34,11 @@ public sealed class AcidBossAttack : CooldownAttack
     {
         base.OnCreate();
         animEventHandler.AttackSequenceEndedEvent += OnAttackSequenceEnded;
-        if (handFireParticle is not { } handFire)
+        if (handFireParticle is null)
             return;
 
-        animEventHandler.ShowHandFireEvent += () => handFire.Node.IsActive = true;
-        animEventHandler.ActivateFireGroundEvent += () => StartRoutine(FireRoutine());
+        animEventHandler.ShowHandFireEvent += OnShowHandFire;
+        animEventHandler.ActivateFireGroundEvent += OnActivateFireGround;
     }
 
     protected override void WindUp()
@@ -59,6 +59,10 @@ public sealed class AcidBossAttack : CooldownAttack
         indicatorHolder.IsActive = false;
         StopFronts([.. runningFronts]);
     }
+
+    void OnShowHandFire() => handFireParticle!.Node.IsActive = true;
+
+    void OnActivateFireGround() => StartRoutine(FireRoutine());
 
     IEnumerator<Wait> AttackRoutine()
     {

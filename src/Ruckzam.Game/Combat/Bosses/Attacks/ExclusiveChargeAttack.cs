@@ -24,8 +24,7 @@ public sealed class ExclusiveChargeAttack : BaseChargeAttack
         }
     }
 
-    protected override void OnStart() =>
-        Node.GetInChildren<AIAnimEventHandler>().ChargerHandSmashEvent += () => handSmashParticle?.Play();
+    protected override void OnStart() => Node.GetInChildren<AIAnimEventHandler>().ChargerHandSmashEvent += OnChargerHandSmashEvent;
 
     protected override void OnUnitDeath(BaseUnitController dead)
     {
@@ -49,4 +48,6 @@ public sealed class ExclusiveChargeAttack : BaseChargeAttack
         unit.SetMovementState(canMove: true, this);
         chargeParticle?.Node.IsActive = false;
     }
+
+    void OnChargerHandSmashEvent() => handSmashParticle?.Play();
 }

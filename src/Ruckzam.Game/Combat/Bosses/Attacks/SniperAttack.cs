@@ -25,7 +25,7 @@ public sealed class SniperAttack : CooldownAttack
     {
         lr.From = lr.To = linePos.Position;
         lr.Node.IsActive = false;
-        animEventHandler.SniperFocusingEndedEvent += () => StartRoutine(TrackingRoutine());
+        animEventHandler.SniperFocusingEndedEvent += OnSniperFocusingEndedEvent;
         animEventHandler.AttackSequenceEndedEvent += OnAttackSequenceEnded;
     }
 
@@ -51,6 +51,8 @@ public sealed class SniperAttack : CooldownAttack
     protected override void OnUnitDeath() => lr.Node.IsActive = false;
 
     Vector3 DirectionTo(Vector3 point) => (point - Node.Position).Flat.Normalized;
+
+    void OnSniperFocusingEndedEvent() => StartRoutine(TrackingRoutine());
 
     IEnumerator<Wait> TrackingRoutine()
     {
