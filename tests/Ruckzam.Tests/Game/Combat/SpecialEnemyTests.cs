@@ -2,6 +2,7 @@ using Ruckzam.Content.Combat.Bosses;
 using Ruckzam.Content.Combat.Enemies;
 using Ruckzam.Game.Combat.Attacks;
 using Ruckzam.Game.Combat.Enemies;
+using Ruckzam.Game.Combat.Movers;
 using Ruckzam.Game.Combat.Specials;
 using Ruckzam.Game.Combat.Statuses.Freeze;
 using Ruckzam.Game.Levels.Countdown;
@@ -148,5 +149,19 @@ public sealed class SpecialEnemyTests
         var guards = Enumerable.Range(0, 12).Select(i => duel.Place(Bulwark, i % 4 * 2 - 3, i / 4 * 2 + 2)).ToList();
         game.Wait(4);
         Assert.All(guards, guard => Assert.True(guard.blockTakeDamage));
+    });
+
+    [Fact]
+    public void A_bird_goes_on_from_point_to_point_around_the_hero() => Fresh.Run(game =>
+    {
+        var flight = new Duel(game).Place(RegularEnemies.Bird, 0, 12, speed: 1).Node.Get<BirdEnemyMovement>();
+        Duel.Hero.Position = new(6, 0, 0);
+        for (var hop = 0; hop < 8; hop++)
+        {
+            var last = flight.targetPos;
+            game.WaitUntil(() => flight.targetPos != last, 10);
+            Assert.InRange(Vector3.Distance(flight.targetPos, Duel.Hero.Position),
+                flight.minRandomDirectionRadius - 0.01f, flight.maxRandomDirectionRadius + 0.01f);
+        }
     });
 }

@@ -93,6 +93,24 @@ public sealed class UniqueAttackTests
         }
     });
 
+    // The end of another boss's entrance sends it to every living boss.
+    [Fact]
+    public void A_walk_trigger_out_of_turn_stalls_no_attack() => Fresh.Run(game =>
+    {
+        var duel = new Duel(game);
+        foreach (var design in Uniques.All)
+        {
+            var enemy = Place(duel, design.Elite);
+            game.WaitUntil(enemy.IsMovementStopped, 8);
+            game.WaitUntil(() =>
+            {
+                AnimatorOf(enemy).SetTrigger("Walk");
+                return !enemy.IsMovementStopped();
+            }, 8, $"{design.Name} to end its attack");
+            duel.Clear();
+        }
+    });
+
     static Template<AIUnitController>[] Ranks(string name) =>
         [.. Uniques.All.Where(design => design.Name == name).SelectMany(design => new[] { design.Elite, design.Boss })];
 

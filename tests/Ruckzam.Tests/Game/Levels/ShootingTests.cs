@@ -1,3 +1,4 @@
+using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Combat.Shooting;
 using Ruckzam.Game.Items.Weapons;
@@ -92,5 +93,29 @@ public class ShootingTests
         var line = Enumerable.Range(2, 4).Select(place => game.PlaceDummy(2 * place, 0, health: 100)).ToList();
         game.Wait(1);
         Assert.Equal(Enumerable.Range(0, 4).Select(place => place < hits ? 86f : 100), line.Select(enemy => enemy.currentHealth));
+    });
+
+    [Fact]
+    public void A_bullet_that_meets_two_enemies_in_one_step_hurts_one_and_a_bounce_hurts_at_most_one_more() => Fresh.Run(game =>
+    {
+        game.OpenLevel(holdSchedule: true);
+        game.HoldFire();
+        HeroStats.knockbackChance.ModifyConstant(-100);
+        AIUnitController[] pair = [game.PlaceDummy(5, 0), game.PlaceDummy(7, 0)];
+        game.Step(4);
+        int Hits(float speed, int bounces)
+        {
+            var before = pair.Sum(enemy => enemy.currentHealth);
+            Weapon.characterProjectile.Request<CharacterProjectileController>()!
+                .Initialize(new(damage: 1, speed, size: 1, bounces), Vector3.Right, HeroNode.Position + Vector3.Up, HeroNode);
+            game.Wait(1.5f);
+            return (int)(before - pair.Sum(enemy => enemy.currentHealth));
+        }
+
+        Assert.Equal(1, Hits(speed: 240, bounces: 0));
+
+        // Off to the side, the second can only be reached by a bounce, which may also pick the first again.
+        pair[1].Node.Position = pair[0].Node.Position + Vector3.Forward * 4;
+        Assert.Equal([1, 2], Enumerable.Range(0, 12).Select(_ => Hits(speed: 28, bounces: 1)).Distinct().Order());
     });
 }
