@@ -75,10 +75,12 @@ public abstract class BaseChargeAttack : Component, IMovementUser
 
         for (var remaining = performingDuration; remaining > 0 && !IsMovementStoppedByAnotherUser(); remaining -= Time.Delta)
         {
-            if (PhysicsQuery.Ray(rayTr.Position, Node.Forward, rayDistance, blockerLayers) is not null)
+            // A slow frame's step is longer than the ray, and would end inside the wall or beyond it.
+            var step = boostedSpeed * Time.Delta;
+            if (PhysicsQuery.Ray(rayTr.Position, Node.Forward, MathF.Max(rayDistance, step), blockerLayers) is not null)
                 break;
 
-            Node.Position += Node.Forward * (boostedSpeed * Time.Delta);
+            Node.Position += Node.Forward * step;
             yield return Wait.Frame;
         }
 

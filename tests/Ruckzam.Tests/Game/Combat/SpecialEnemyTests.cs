@@ -5,6 +5,7 @@ using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Combat.Movers;
 using Ruckzam.Game.Combat.Specials;
 using Ruckzam.Game.Combat.Statuses.Freeze;
+using Ruckzam.Game.Core;
 using Ruckzam.Game.Levels.Countdown;
 using static Ruckzam.Content.Combat.Specials.SpecialEnemies;
 
@@ -30,6 +31,27 @@ public sealed class SpecialEnemyTests
             duel.Clear();
         }
     });
+
+    [Fact]
+    public void A_slow_frame_does_not_carry_a_charge_into_a_wall()
+    {
+        using var profile = new Profile();
+        profile.Options = profile.Options with { Fps = 10 };
+        Fresh.Run(profile, game =>
+        {
+            var duel = new Duel(game);
+            new Node("Wall", new BoxCollider { Size = new(10, 4, 2) }).OnLayer(Layers.OBSTACLE).At(0, 0, -3).Spawn();
+            for (var distance = 4f; distance < 5.5f; distance += 0.3f)
+            {
+                var rammer = duel.Place(Rammer, 0, distance);
+                game.WaitUntil(rammer.IsMovementStopped, 6);
+                game.WaitUntil(() => !rammer.IsMovementStopped(), 3);
+                game.Wait(0.5f);
+                Assert.InRange(rammer.Node.Position.Z, -2, 1);
+                duel.Clear();
+            }
+        });
+    }
 
     [Fact]
     public void A_bomber_is_harmless_to_touch_and_its_blast_kills_regulars_and_wounds_elites() => Fresh.Run(game =>
