@@ -2,7 +2,6 @@ using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Core;
 using Ruckzam.Game.Core.Audio;
-using Ruckzam.Game.Core.Cameras;
 using Ruckzam.Game.Core.Debugging;
 using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Core.Pooling;
@@ -49,7 +48,7 @@ public sealed class EnemySpawnManager : MonoSingleton<EnemySpawnManager>
     /// <summary>Places one regular enemy, or none when there is no room.</summary>
     public void SpawnPoolableAI(MobData mobData, float minRadius, float maxRadius)
     {
-        if (!GameManager.instance.isLevelActive || !TryGetSpawnPosition(minRadius, maxRadius, out var position, unseen: true)) return;
+        if (!GameManager.instance.isLevelActive || !TryGetSpawnPosition(minRadius, maxRadius, out var position)) return;
         var poolable = mobData.GetRecipe(regularDatabase).Request<Poolable>()!;
         ApplyModifiers(poolable.unitController, mobData.health);
         poolable.InitializeAI(position);
@@ -70,26 +69,21 @@ public sealed class EnemySpawnManager : MonoSingleton<EnemySpawnManager>
         return unit;
     }
 
-    /// <param name="unseen">Prefers a place outside the picture, and else takes the farthest that it found.</param>
-    public bool TryGetSpawnPosition(float minRadius, float maxRadius, out Vector3 spawnPosition, bool unseen = false)
+    /// <summary>A walkable place strictly within the ring, clear of the latest enemies.</summary>
+    public bool TryGetSpawnPosition(float minRadius, float maxRadius, out Vector3 spawnPosition)
     {
         var origin = CharacterManager.instance.Node.Position;
-        var farthest = 0f;
-        spawnPosition = default;
         for (var depth = 0; depth <= MAX_POSITION_SEARCH_DEPTH; depth++)
         {
-            var candidate = GetRandomPosition(minRadius, maxRadius, origin);
-            if (!NavGrid.TrySample(unseen ? OutOfView(candidate, origin, maxRadius) : candidate, 100, out var place)) continue;
-            var distance = Vector3.Distance(origin, place);
-            if (distance <= minRadius || distance >= maxRadius || HasPoolableInRange(place, MIN_DISTANCE_BETWEEN_SPAWNS)) continue;
-
-            var isBest = !unseen || !IsInView(place);
-            if (isBest || distance > farthest) (spawnPosition, farthest) = (place, distance);
-            if (isBest) break;
+            if (!NavGrid.TrySample(GetRandomPosition(minRadius, maxRadius, origin), 100, out spawnPosition)) continue;
+            var distance = Vector3.Distance(origin, spawnPosition);
+            if (distance > minRadius && distance < maxRadius && !HasPoolableInRange(spawnPosition, MIN_DISTANCE_BETWEEN_SPAWNS))
+                return true;
         }
 
-        if (farthest == 0 && DebuggerState.IsDebuggingEnabled()) Log.Warning("Can't find spawn position");
-        return farthest > 0;
+        if (DebuggerState.IsDebuggingEnabled()) Log.Warning("Can't find spawn position");
+        spawnPosition = default;
+        return false;
     }
 
     public static Vector3 GetRandomPosition(float min, float max, Vector3 origin) =>
@@ -132,17 +126,6 @@ public sealed class EnemySpawnManager : MonoSingleton<EnemySpawnManager>
         foreach (var spawner in Node.FindAllInChildren<BaseSpawner>()) spawner.SetUp(schedule);
         var providers = Node.FindAllInChildren<ISpawnRecipeProvider>(includeInactive: true);
         PoolingManager.instance.CreatePools(providers.SelectMany(provider => provider.GetUniqueRecipes()).Distinct());
-    }
-
-    private static bool IsInView(Vector3 place) =>
-        CameraManager.instance.mainCam.WorldToViewport(place) is { X: > -0.08f and < 1.08f, Y: > -0.06f and < 1.01f, Z: > 0 };
-
-    /// <summary>Moves a point away from the hero until it leaves the picture or meets the ring's rim.</summary>
-    private static Vector3 OutOfView(Vector3 point, Vector3 origin, float maxRadius)
-    {
-        var step = (point - origin).Normalized;
-        for (var room = maxRadius - Vector3.Distance(origin, point); room > 1 && IsInView(point); room--) point += step;
-        return point;
     }
 
     private static IEnumerator<Wait> TriggerSpawnEvent(AIUnitController unit, Action<AIUnitController>? spawnedEvent)

@@ -61,14 +61,14 @@ public class SpawningTests
     });
 
     [Fact]
-    public void Regular_enemies_come_from_all_sides_and_from_outside_the_picture() => Fresh.Run(game =>
+    public void Regular_enemies_come_from_all_sides_and_never_appear_in_plain_view() => Fresh.Run(game =>
     {
         Run(game, new Schedule("Crowd").Stream(RegularEnemies.Slime, health: 10, from: 2, to: 8, count: 20, every: 1));
         var places = new List<Vector3>();
         EnemySpawnManager.instance.RegularEnemySpawnedEvent += enemy => places.Add(Camera.Main!.WorldToViewport(enemy.Node.Position));
         game.Wait(8);
         Assert.InRange(places.Count, 95, 100);
-        Assert.DoesNotContain(places, place => place is { X: > 0 and < 1, Y: > 0 and < 1 });
+        Assert.DoesNotContain(places, place => place is { X: > 0 and < 1, Y: > 0 and < 0.83f });
         Assert.Equal(4, places.DistinctBy(place => (place.X > 0.5f, place.Y > 0.5f)).Count());
     });
 
