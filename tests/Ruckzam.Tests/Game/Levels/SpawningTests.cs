@@ -1,8 +1,8 @@
+using Ruckzam.Content.Combat.Bosses;
 using Ruckzam.Content.Combat.Enemies;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Levels.Spawning;
 using Ruckzam.Game.Combat.Enemies;
-using Ruckzam.Game.Core.Cameras;
 using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Spawning;
@@ -27,14 +27,6 @@ public class SpawningTests
         EnemySpawnManager.instance.RegularEnemySpawnedEvent += _ => times.Add((int)Countdown.GetElapsedTime());
         return times;
     }
-
-    private static Template<AIUnitController> Giant(AIType rank) =>
-        (RegularEnemies.RegularEnemy(SlimeModel.Plain, Color.White, speed: 0, xp: 1, Gait.Pathfinding) with
-        {
-            Rank = rank,
-            Behaviour = root => root.Add(new UniqueAIIdentifier { Name = "Giant" },
-                new Node("Camera", new VirtualCamera().As(out var camera), new AICameraHolder { virtualCamera = camera })),
-        }).Template<AIUnitController>();
 
     [Fact]
     public void A_window_gives_a_burst_every_gap_but_never_its_last() => Fresh.Run(game =>
@@ -80,7 +72,7 @@ public class SpawningTests
             game.HoldSchedule();
             game.HoldFire();
             var manager = EnemySpawnManager.instance;
-            manager.uniqueDatabase = new() { name = "Giants", database = [Giant(AIType.Elite), Giant(AIType.Boss)] };
+            manager.uniqueDatabase = new() { name = "Giants", database = [Uniques.Gullet.Elite, Uniques.Gullet.Boss] };
             manager.uniqueSpawner.Enabled = true;
             manager.uniqueSpawner.SetUp(new SpawnerDataSO
             {
