@@ -44,6 +44,8 @@ public sealed class DroneController : MonoSingleton<DroneController>
 
     public void DeployDroneAfterAds() => mesh.IsActive = isDeployed = true;
 
+    public bool IsDroneCollecting() => isDroneCollecting;
+
     public void TriggerCollecting() => StartRoutine(CollectingRoutine());
 
     protected override void OnCreate()

@@ -26,5 +26,6 @@ public sealed class HealthDisplayer : MonoSingleton<HealthDisplayer>
         }
     }
 
-    protected override void OnStart() => CharacterManager.instance.characterUnitController.CurrentHpUpdatedEvent += OnCharacterHealthUpdated;
+    protected override void OnStart() =>
+        CharacterManager.instance.characterUnitController.CurrentHpUpdatedEvent += OnCharacterHealthUpdated;
 }

@@ -7,7 +7,7 @@ namespace Ruckzam.Game.Levels.Offers;
 /// <summary>Offered at the end of every wave: kills the regular enemies.</summary>
 public sealed class DestroyerRW : BaseRW
 {
-    protected override void OnStart() => EnemySpawnManager.instance.waveSpawner.WaveEndedEvent += ShowAndStartTimer;
+    protected override void OnStart() => EnemySpawnManager.instance.waveSpawner.WaveEndedEvent += OnWaveEnded;
 
     protected override void OnRewardGained()
     {
@@ -17,4 +17,6 @@ public sealed class DestroyerRW : BaseRW
             if (enemy.aiType == AIType.Base) enemy.TakeDamage(enemy.currentHealth);
         }
     }
+
+    private void OnWaveEnded() => ShowAndStartTimer();
 }

@@ -63,6 +63,6 @@ public sealed class NormalTalentCardHolder : BaseTalentCardHolder
         }
     }
 
-    private void AddTreesUpTo(int levelIndex) =>
-        talentTreeDataBase.AddRange(talentTreeShowns.Where(shown => shown.targetBuildIndex <= levelIndex).Select(shown => shown.talentTreeSO));
+    private void AddTreesUpTo(int levelIndex) => talentTreeDataBase.AddRange(
+        talentTreeShowns.Where(shown => shown.targetBuildIndex <= levelIndex).Select(shown => shown.talentTreeSO));
 }
