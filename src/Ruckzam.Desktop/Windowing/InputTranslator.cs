@@ -18,6 +18,7 @@ static class InputTranslator
             SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: e.text.GetText() ?? ""),
             SDL_EventType.SDL_EVENT_KEY_DOWN => new(InputKind.KeyDown, Key: KeyOf(e.key.key)),
             SDL_EventType.SDL_EVENT_KEY_UP => new(InputKind.KeyUp, Key: KeyOf(e.key.key)),
+            SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new(InputKind.FocusLost),
             _ => null,
         };
 

@@ -1,6 +1,6 @@
 namespace Ruckzam.Engine.Input;
 
-public enum InputKind { PointerDown, PointerMove, PointerUp, Wheel, Text, KeyDown, KeyUp }
+public enum InputKind { PointerDown, PointerMove, PointerUp, Wheel, Text, KeyDown, KeyUp, FocusLost }
 
 public enum Key { None, Backspace, Delete, Enter, Escape, Space, S, W, Left, Right, Up, Down }
 

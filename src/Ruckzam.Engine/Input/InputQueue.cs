@@ -49,6 +49,11 @@ public static class InputQueue
             case InputKind.KeyUp:
                 heldKeys.Remove(input.Key);
                 break;
+            case InputKind.FocusLost:
+                // The releases will go to another window.
+                IsPointerDown = false;
+                heldKeys.Clear();
+                break;
         }
     }
 }

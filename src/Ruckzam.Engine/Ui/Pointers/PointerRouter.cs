@@ -32,6 +32,7 @@ public static class PointerRouter
         if (input.Kind == InputKind.PointerDown) Press(pointer);
         else if (input.Kind == InputKind.PointerMove) Move(pointer);
         else if (input.Kind == InputKind.PointerUp) Release(pointer);
+        else if (input.Kind == InputKind.FocusLost) LetGo(new PointerEvent(InputQueue.PointerPosition));
         else if (input.Kind == InputKind.Wheel)
             Nearest<IWheelHandler, float>(Canvases.HitTest(input.Position), input.Wheel, static (h, turn) => h.OnWheel(turn));
     }

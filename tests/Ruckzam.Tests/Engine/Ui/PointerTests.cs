@@ -50,6 +50,13 @@ public class PointerTests
         game.Step();
         Assert.False(button.IsPressed);
 
+        game.Press(Driver.MidScreen);
+        InputQueue.Post(new InputEvent(InputKind.FocusLost));
+        game.Step();
+        Assert.False(button.IsPressed);
+        game.Release();
+        game.Step();
+
         button.Interactable = false;
         game.Tap("Go");
         Assert.Equal("acaa", calls);

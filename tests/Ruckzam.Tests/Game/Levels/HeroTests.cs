@@ -1,6 +1,7 @@
 using Ruckzam.Content.Combat.Enemies;
 using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Core.LevelState;
+using Ruckzam.Game.Core.Touch;
 using Ruckzam.Game.Levels.Hud;
 using Ruckzam.Game.Levels.Resume;
 using static Ruckzam.Tests.Game.Levels.Playing;
@@ -37,6 +38,27 @@ public class HeroTests
         before = HeroNode.Position;
         game.Wait(0.5f);
         Assert.Equal(0, Vector3.Distance(before, HeroNode.Position), 0.01f);
+    });
+
+    [Fact]
+    public void Losing_the_focus_in_mid_drag_ends_the_touch_once_and_the_next_press_steers_again() => Fresh.Run(game =>
+    {
+        game.OpenLevel(holdSchedule: true);
+        var ends = 0;
+        InputManager.instance.TouchEndEvent += _ => ends++;
+        game.Press(Driver.MidScreen);
+        game.Step(2);
+        game.MoveTo(Driver.MidScreen + new Vector2(Display.Size.X / 4, 0));
+        game.Step();
+        Assert.Equal(1, JoystickManager.instance.screenDelta.X, 0.001f);
+
+        InputQueue.Post(new InputEvent(InputKind.FocusLost));
+        game.Wait(1);
+        Assert.Equal((1, Vector2.Zero), (ends, JoystickManager.instance.screenDelta));
+
+        var before = HeroNode.Position.X;
+        game.Drag(new Vector2(-0.25f, 0), 0.5f);
+        Assert.True(HeroNode.Position.X < before - 1);
     });
 
     [Fact]
