@@ -62,10 +62,10 @@ public static class Preferences
         values[key] = value;
     }
 
-    private static Dictionary<string, object> Parse(string text)
+    private static Dictionary<string, object> Parse(string text) => RecordJson.ReadObject(text, json =>
     {
         var parsed = new Dictionary<string, object>();
-        foreach (var member in RecordJson.ParseObject(text).EnumerateObject())
+        foreach (var member in json.EnumerateObject())
         {
             parsed[member.Name] = member.Value.ValueKind switch
             {
@@ -75,5 +75,5 @@ public static class Preferences
             };
         }
         return parsed;
-    }
+    });
 }

@@ -27,33 +27,31 @@ public static class RecordJson
         JsonSerializer.Serialize(record, record.GetType(), pretty ? indented : compact);
 
     /// <exception cref="FormatException">The text is not JSON, or not of the record's shape.</exception>
-    public static T Parse<T>(string text)
+    public static T Parse<T>(string text) => ReadObject(text, json =>
     {
-        var json = ParseObject(text);
         var fields = compact.GetTypeInfo(typeof(T)).Properties;
         if (fields.Count > 0 && !fields.Any(field => json.TryGetProperty(field.Name, out _)))
             throw new FormatException($"It holds no field of {typeof(T).Name}.");
 
-        return Deserialize(() => json.Deserialize<T>(compact)!);
-    }
+        return json.Deserialize<T>(compact)!;
+    });
 
-    internal static JsonElement ParseObject(string text)
-    {
-        var json = Deserialize(() => JsonSerializer.Deserialize<JsonElement>(text));
-        return json.ValueKind == JsonValueKind.Object ? json : throw new FormatException("It is not a JSON object.");
-    }
-
-    private static T Deserialize<T>(Func<T> read)
+    /// <exception cref="FormatException">The text is not a JSON object, or not what <paramref name="read"/> expects.</exception>
+    internal static T ReadObject<T>(string text, Func<JsonElement, T> read)
     {
         try
         {
-            return read();
+            var json = JsonSerializer.Deserialize<JsonElement>(text);
+            return json.ValueKind == JsonValueKind.Object ? read(json) : throw new FormatException("It is not a JSON object.");
         }
-        catch (JsonException e)
+        catch (Exception e) when (IsBadJson(e))
         {
             throw new FormatException(e.Message, e);
         }
     }
+
+    /// <summary>An escape that is no character shows only when its string is read, and as an invalid operation.</summary>
+    internal static bool IsBadJson(Exception e) => e is JsonException or InvalidOperationException;
 
     private static void KeepToFields(JsonTypeInfo type)
     {

@@ -33,7 +33,7 @@ internal static class SettingsFile
                 fields[name] = JsonElement.ParseValue(ref reader);
             }
         }
-        catch (Exception e) when (e is JsonException || FileQueue.IsDiskFailure(e))
+        catch (Exception e) when (RecordJson.IsBadJson(e) || FileQueue.IsDiskFailure(e))
         {
             fields.Clear();
             Log.Error($"{path} is broken {place}, so the defaults are used: {e.Message}");

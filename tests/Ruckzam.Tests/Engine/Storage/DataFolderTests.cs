@@ -37,6 +37,7 @@ public class DataFolderTests
     [Theory]
     [InlineData("", true)]
     [InlineData("{\"count\": [1]}", true)]
+    [InlineData("{\"count\": \"\\ud800\"}", true)]
     [InlineData("{\"count\": 1", false)]
     public void Damaged_preferences_fall_back_on_the_last_good_copy_and_never_pass_for_new(string damaged, bool hasGoodCopy)
     {
@@ -84,6 +85,7 @@ public class DataFolderTests
     [InlineData("{\"host\": \"a.example\", \"port\": 2}", "a.example", 2, "")]
     [InlineData("{\"host\": \"a.example\", \"port\": \"two\"}", "a.example", 1, "settings.json: the field \"port\"")]
     [InlineData("{\"host\": \"a.example\", \"port\": two}", "none", 1, "settings.json is broken at the field \"port\"")]
+    [InlineData("{\"\\ud800\": 2}", "none", 1, "settings.json is broken")]
     [InlineData("", "none", 1, "settings.json is broken")]
     public void A_broken_setting_is_named_and_left_at_its_default(string text, string host, int port, string error) => Fresh.Run(game =>
     {
