@@ -13,8 +13,10 @@ public static class GameLoop
     public static void Run(IHost host, IReadOnlyList<Scene> scenes)
     {
         using var window = new GameWindow();
-        using var sound = SoundDevice.TryOpen();
         App.Start(host, scenes);
+
+        // After the start: a missing device is then noted in the log, and its driver's chatter buries no refusal.
+        using var sound = SoundDevice.TryOpen();
 
         // Being told to stop is quitting too, so that queued saves reach the disk.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);

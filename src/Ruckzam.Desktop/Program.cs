@@ -7,6 +7,7 @@ static class Program
 {
     static int Main()
     {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
         try
         {
             GameLoop.Run(new DesktopHost(), GameScenes.All);

@@ -16,7 +16,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     private SoundDevice(SDL_AudioStream* stream) => this.stream = stream;
 
-    /// <summary>Call before the game starts. Null without a device: the game is then silent.</summary>
+    /// <summary>Call before the first frame. Null without a device: the game is then silent.</summary>
     public static SoundDevice? TryOpen()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.CHANNELS, freq = AudioClip.SAMPLE_RATE };

@@ -11,7 +11,7 @@ public static class AudioListener
     private static readonly List<AudioSource> sources = [];
     private static readonly List<SoundCommand> commands = [];
 
-    /// <summary>Set by the host before the game starts. With none, the game runs the same and no clip is ever rendered.</summary>
+    /// <summary>Set by the host before the first frame. With none, the game runs the same and no clip is ever rendered.</summary>
     public static ISoundOutput? Output { get; set; }
 
     /// <summary>Holds every source where it is, except those that ignore the pause.</summary>
