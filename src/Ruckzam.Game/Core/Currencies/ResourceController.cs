@@ -80,9 +80,9 @@ public sealed partial class ResourceController : Component
     {
         if (amount == 0) return;
 
-        SetResource(resourceCount + amount);
         if (amount < 0) Analytics.LogResourceSpend(amount, resourceType);
         else Analytics.LogResourceGain(amount, resourceType);
+        SetResource(resourceCount + amount);
     }
 
     public void SetResource(int count)

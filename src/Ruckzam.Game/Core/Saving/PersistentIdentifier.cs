@@ -1,3 +1,5 @@
+using Ruckzam.Game.Core.LevelState;
+
 namespace Ruckzam.Game.Core.Saving;
 
 /// <summary>A stable text id of a scene object, from which its save names are built.</summary>
@@ -16,7 +18,7 @@ public sealed class PersistentIdentifier : Component
 
     public string GetIdentifier() => prependType switch
     {
-        PrependType.CumulativeStageCount => $"{Preferences.GetInt("n_cumulativeStages")}_{identifier}",
+        PrependType.CumulativeStageCount => $"{Preferences.GetInt(GameManager.cumulativeStagePlayedKey)}_{identifier}",
         PrependType.SceneName => $"{Stage.Catalogue[Stage.ActiveIndex].Name}_{identifier}",
         PrependType.Custom => $"{customPrefix}_{identifier}",
         _ => identifier,
