@@ -34,7 +34,11 @@ public static class GameLoop
 
         App.Quit();
 
-        // A second signal is let through, in case the game hangs.
-        void Close(PosixSignalContext signal) => (signal.Cancel, window.IsCloseRequested) = (!window.IsCloseRequested, true);
+        // A second Ctrl+C is let through, in case the game hangs. Supervisors send their one request to stop twice.
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = signal.Signal == PosixSignal.SIGTERM || !window.IsCloseRequested;
+            window.IsCloseRequested = true;
+        }
     }
 }
