@@ -34,7 +34,8 @@ public static class Armoury
         attack: 36, attackPerLevel: 3, interval: 0.9f, ammo: 4, reload: 1.8f, knockback: 80, bulletShare: 2.5f, pierces: 4, spread: 12,
         skills: [LastRocket, KillStreak, LargeDamage]);
 
-    public static readonly WeaponDatabaseSO Database = new() {
+    public static readonly WeaponDatabaseSO Database = new()
+    {
         name = "Weapons",
         weapons = [Rifle, Shotgun, MachineGun, Sniper, Launcher],
     };
@@ -44,7 +45,8 @@ public static class Armoury
     /// <param name="spread">Degrees between neighbouring bullets, also those that talents add.</param>
     private static WeaponSO Weapon(WeaponName type, string icon, int attack, int attackPerLevel, float interval, int ammo,
         float reload, float knockback, IReadOnlyList<Skill> skills, float bulletShare = 1, int bullets = 1,
-        float spread = 7, int pierces = 0, int bounces = 0, bool isUnlocked = false) => new() {
+        float spread = 7, int pierces = 0, int bounces = 0, bool isUnlocked = false) => new()
+        {
             name = type.GetName(),
             weaponType = type,
             weaponIcon = SvgFiles.Load(icon),

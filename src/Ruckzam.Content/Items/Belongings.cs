@@ -44,7 +44,8 @@ public static class Belongings
                 new Node("Count", new UiRect(), display.Count).Inactive());
         }
 
-        return counter.Add(new ResourceController {
+        return counter.Add(new ResourceController
+        {
             resourceType = type,
             startingCount = startingCount,
             resourceIcon = display.Icon,

@@ -24,14 +24,15 @@ public static class CurrencyItems
         [Sources.Levels, Sources.Challenges, Sources.Chests, Sources.Trades]);
 
     private static ResourceItemDataSO Currency(ResourceType type, string name, string icon, RankColor tier, string description,
-        IReadOnlyList<BaseDropInfoSO> links) => new() {
-        name = name,
-        resourceType = type,
-        visibleInInventory = true,
-        itemName = name,
-        itemIcon = SvgFiles.Load(icon),
-        itemTier = tier,
-        itemDescription = description,
-        dropInfos = links,
-    };
+        IReadOnlyList<BaseDropInfoSO> links) => new()
+        {
+            name = name,
+            resourceType = type,
+            visibleInInventory = true,
+            itemName = name,
+            itemIcon = SvgFiles.Load(icon),
+            itemTier = tier,
+            itemDescription = description,
+            dropInfos = links,
+        };
 }

@@ -19,7 +19,8 @@ public sealed class EquipmentFamily
         var items = new EquipmentItemDataSO[Tiers.All.Count];
         foreach (var tier in Tiers.All.Reverse())
         {
-            items[(int)tier] = new EquipmentItemDataSO {
+            items[(int)tier] = new EquipmentItemDataSO
+            {
                 name = $"{name} ({tier})",
                 visibleInInventory = true,
                 itemName = name,

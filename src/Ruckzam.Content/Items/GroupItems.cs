@@ -14,7 +14,8 @@ public static class GroupItems
     private static GroupItemDataSO AnyGear(RankColor tier)
     {
         var name = $"{Tiers.NameOf(tier)} Gear";
-        return new GroupItemDataSO {
+        return new GroupItemDataSO
+        {
             name = name,
             group = new ItemGroupSO { name = name, grouppedItems = [.. EquipmentFamilies.All.Select(family => family[tier])] },
             visibleInInventory = false,

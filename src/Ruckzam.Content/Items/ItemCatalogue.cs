@@ -8,7 +8,8 @@ public static class ItemCatalogue
     /// An item's index is its identity in players' saves. Never remove or reorder anything here or in the lists that it
     /// spreads: a new item goes on a new line at the end.
     /// </summary>
-    public static readonly ItemDatabaseSO Database = new() {
+    public static readonly ItemDatabaseSO Database = new()
+    {
         name = "Items",
         data = [
             CurrencyItems.Gold, CurrencyItems.Diamond, CurrencyItems.Stamina, CurrencyItems.WeaponChip,

@@ -24,25 +24,27 @@ public static class TicketItems
         [Sources.SeasonPass, Sources.Shop]);
 
     private static TicketItemDataSO Ticket(TicketType type, string name, string icon, RankColor tier, string description,
-        IReadOnlyList<BaseDropInfoSO> links) => new() {
-        name = name,
-        ticketType = type,
-        visibleInInventory = true,
-        itemName = name,
-        itemIcon = SvgFiles.Load(icon),
-        itemTier = tier,
-        itemDescription = description,
-        dropInfos = links,
-    };
+        IReadOnlyList<BaseDropInfoSO> links) => new()
+        {
+            name = name,
+            ticketType = type,
+            visibleInInventory = true,
+            itemName = name,
+            itemIcon = SvgFiles.Load(icon),
+            itemTier = tier,
+            itemDescription = description,
+            dropInfos = links,
+        };
 
     private static CommonItemDataSO Pass(string name, string icon, string description,
-        IReadOnlyList<BaseDropInfoSO> links) => new() {
-        name = name,
-        visibleInInventory = true,
-        itemName = name,
-        itemIcon = SvgFiles.Load(icon),
-        itemTier = RankColor.Blue,
-        itemDescription = description,
-        dropInfos = links,
-    };
+        IReadOnlyList<BaseDropInfoSO> links) => new()
+        {
+            name = name,
+            visibleInInventory = true,
+            itemName = name,
+            itemIcon = SvgFiles.Load(icon),
+            itemTier = RankColor.Blue,
+            itemDescription = description,
+            dropInfos = links,
+        };
 }

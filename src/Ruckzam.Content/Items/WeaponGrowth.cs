@@ -21,7 +21,8 @@ public static class WeaponGrowth
         new(RankColor.Yellow, LevelCap: 50),
     ];
 
-    public static readonly WeaponEconomyDataSO Prices = new() {
+    public static readonly WeaponEconomyDataSO Prices = new()
+    {
         name = "Weapon prices",
         baseCoinCost = 50,
         costIncreasePerLevel = 50,
@@ -29,13 +30,15 @@ public static class WeaponGrowth
     };
 
     /// <summary>The gain per level has doubled at level 18 and tripled at 36.</summary>
-    public static WeaponLevelDataSO Levels(int attackPerLevel) => new() {
+    public static WeaponLevelDataSO Levels(int attackPerLevel) => new()
+    {
         name = "Weapon levels",
         baseDamageIncrease = attackPerLevel,
         damageIncreaseBracket = 18f / attackPerLevel,
     };
 
-    public static WeaponRankDataSO Ranks(int attack) => new() {
+    public static WeaponRankDataSO Ranks(int attack) => new()
+    {
         name = "Weapon ranks",
         maxLevels = Column(row => row.LevelCap),
         damageIncreaseAmounts = Column(row => MathF.Round(attack * row.AttackGain)),

@@ -21,7 +21,8 @@ public static class WeaponItems
     public static readonly WeaponItemDataSO Launcher = Unlocks(Armoury.Launcher, RankColor.Yellow,
         "A launcher whose rockets plough through a line of enemies.");
 
-    private static WeaponItemDataSO Unlocks(WeaponSO weapon, RankColor tier, string description) => new() {
+    private static WeaponItemDataSO Unlocks(WeaponSO weapon, RankColor tier, string description) => new()
+    {
         name = weapon.name,
         weaponData = weapon,
         visibleInInventory = false,

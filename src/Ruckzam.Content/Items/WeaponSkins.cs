@@ -12,7 +12,8 @@ public static class WeaponSkins
         var paints = Tiers.All
             .Select(rank => new WeaponRankTextureSO.RankTexPair(rank, Texture.Solid($"{rank} casing", Tiers.ColorOf(rank))))
             .ToList();
-        return new WeaponRankTextureSO {
+        return new WeaponRankTextureSO
+        {
             name = "Weapon skins",
             database = [.. Enum.GetValues<WeaponName>().Select(weapon => new WeaponRankTextureSO.WeaponTexInfo(weapon, paints))],
         };

@@ -13,7 +13,8 @@ namespace Ruckzam.Engine.Storage;
 /// </summary>
 public static class RecordJson
 {
-    private static readonly JsonSerializerOptions compact = new() {
+    private static readonly JsonSerializerOptions compact = new()
+    {
         IncludeFields = true,
         RespectNullableAnnotations = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,

@@ -52,12 +52,18 @@ public static class AttackEffects
     {
         var flames = Rising(EffectSprites.Flame, EffectColors.Danger, 1.6f, 0.6f) with
         {
-            Rate = 30, Loops = true, Life = (0.35f, 0.55f), Space = ParticleSpace.World, EndColor = EffectColors.Burn,
+            Rate = 30,
+            Loops = true,
+            Life = (0.35f, 0.55f),
+            Space = ParticleSpace.World,
+            EndColor = EffectColors.Burn,
             Offset = Vector3.Down * (height - 0.6f),
         };
         return new("Wildfire", flames, flames with
         {
-            Delay = 0.3f, Rate = 44, Shape = EmitShape.Box(new(1.2f, 0, length), Vector3.Up),
+            Delay = 0.3f,
+            Rate = 44,
+            Shape = EmitShape.Box(new(1.2f, 0, length), Vector3.Up),
             Offset = flames.Offset with { Z = -length / 2 },
         });
     }

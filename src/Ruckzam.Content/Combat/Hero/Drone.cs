@@ -17,7 +17,10 @@ public static class Drone
     private static readonly Effect Pull = new Effect("DronePull",
         Shockwave(EffectColors.Frost.WithAlpha(0.5f), 11, 0.6f) with
         {
-            Rate = 4, Duration = 0.55f, Growth = LifeCurve.Falling, Fade = LifeCurve.InAndOut,
+            Rate = 4,
+            Duration = 0.55f,
+            Growth = LifeCurve.Falling,
+            Fade = LifeCurve.InAndOut,
         },
         Halo(EffectColors.Frost, 4, 1) with { Offset = new(0, 2.3f, 0), Fade = LifeCurve.InAndOut })
         .With(layer => layer with { Space = ParticleSpace.Local });

@@ -12,7 +12,10 @@ public static class HeroShots
 {
     public static readonly Effect Tracer = new("Tracer", EffectLayers.Halo(EffectColors.Shot, 1.3f, 0.3f) with
     {
-        Burst = 1, Rate = 6, Loops = true, Space = ParticleSpace.Local,
+        Burst = 1,
+        Rate = 6,
+        Loops = true,
+        Space = ParticleSpace.Local,
     });
 
     public static readonly PoolRecipe Bullet = PoolKit.Pooled("Bullet", 48, () =>

@@ -26,7 +26,12 @@ public static class SkillEffects
         Shockwave(color, 5, 0.4f),
         Puffs(color.Lighter(0.4f), 22, 1.2f, 0) with
         {
-            Sprite = mark, Shape = EmitShape.Ring(1), Offset = Vector3.Up, Speed = (16, 26), Drag = 2, Life = (0.45f, 0.65f),
+            Sprite = mark,
+            Shape = EmitShape.Ring(1),
+            Offset = Vector3.Up,
+            Speed = (16, 26),
+            Drag = 2,
+            Life = (0.45f, 0.65f),
         });
 
     private static ParticleRecipe Wake(Sprite sprite, Color color, float size, float rate) =>

@@ -26,7 +26,9 @@ public sealed record Drift(Sprite Sprite, int Count, float Size, Vector2 Wind, p
         var room = new Vector2(860, 660) - (Vector2.Abs(Wind) * LIFE / 2 + new Vector2(Size / 2)) * scale;
         return Recipe(new(room, 0), Count / 4f, scale) with
         {
-            Space = ParticleSpace.Canvas, Life = LIFE * 0.6f, Offset = new(-Wind * scale * LIFE * 0.25f, 0),
+            Space = ParticleSpace.Canvas,
+            Life = LIFE * 0.6f,
+            Offset = new(-Wind * scale * LIFE * 0.25f, 0),
         };
     }
 
@@ -36,6 +38,6 @@ public sealed record Drift(Sprite Sprite, int Count, float Size, Vector2 Wind, p
         Loops = true, Prewarmed = true, Life = LIFE, Rate = count / LIFE, Fade = LifeCurve.InAndOut,
         Shape = EmitShape.Box(room, new Vector3(Wind, 0).Normalized), Speed = (Wind.Length() * scale / 2, Wind.Length() * scale),
         Angle = Flutters ? EffectLayers.AnyAngle : default, Spin = Flutters ? (-120, 120) : default(Spread),
-            Tumble = Flutters ? 1 : 0,
+        Tumble = Flutters ? 1 : 0,
     };
 }

@@ -41,8 +41,11 @@ public sealed record Flock(BirdType Kind, params (float X, float Z)[] Places)
     ];
 
     public IEnumerable<Node> Nodes() => Places.Select((place, index) => new Node("Flock",
-        new BirdSystemController { birdType = Kind, invertRotation = index % 2 == 1, startToFlyDistance = 5.5f,
-            startToReturnDistance = 34 })
+        new BirdSystemController
+        {
+            birdType = Kind, invertRotation = index % 2 == 1, startToFlyDistance = 5.5f,
+            startToReturnDistance = 34
+        })
         .At(place.X, 0, place.Z).Add(Enumerable.Range(0, BIRDS).Select(Bird)));
 
     static Node Bird(int index)

@@ -39,7 +39,8 @@ public sealed class EquipmentManager : MonoSingleton<EquipmentManager>
 
     public float GetTotalEquipmentPower() => slots.Sum(slot => GetEquippedItem(slot)?.attackValue ?? 0);
 
-    public void Save() => SaveUtility.SaveToDisk(new EquippedItemsSaveData {
+    public void Save() => SaveUtility.SaveToDisk(new EquippedItemsSaveData
+    {
         topItemIndex = GetItemIndex(GetEquippedItem(EquipmentSlot.Upper)),
         bottomItemIndex = GetItemIndex(GetEquippedItem(EquipmentSlot.Lower)),
         footItemIndex = GetItemIndex(GetEquippedItem(EquipmentSlot.Foot)),

@@ -12,7 +12,7 @@ public sealed class LevelShapeHolder : Component
             collider.Copy()))
         {
             Layer = OBSTACLE_LAYER, LocalPosition = obj.LocalPosition, LocalRotation = obj.LocalRotation,
-                LocalScale = obj.LocalScale,
+            LocalScale = obj.LocalScale,
         };
         copy.Spawn(Node);
     }

@@ -10,14 +10,16 @@ public sealed class SpawnerDataSO : DataAsset
     public required IReadOnlyList<UniqueSpawnInfo> eliteSpawnInfo { get; init; }
     public required IReadOnlyList<UniqueSpawnInfo> bossSpawnInfo { get; init; }
 
-    public static RemoteSpawnerDataFetcher.RemoteSpawnerData ToRemoteData(SpawnerDataSO data) => new() {
+    public static RemoteSpawnerDataFetcher.RemoteSpawnerData ToRemoteData(SpawnerDataSO data) => new()
+    {
         regularSpawnInfo = [.. data.regularSpawnInfo],
         waveSpawnInfo = [.. data.waveSpawnInfo],
         eliteSpawnInfo = [.. data.eliteSpawnInfo],
         bossSpawnInfo = [.. data.bossSpawnInfo],
     };
 
-    public static SpawnerDataSO FromRemoteData(RemoteSpawnerDataFetcher.RemoteSpawnerData remoteData) => new() {
+    public static SpawnerDataSO FromRemoteData(RemoteSpawnerDataFetcher.RemoteSpawnerData remoteData) => new()
+    {
         name = "Remote schedule",
         regularSpawnInfo = [.. remoteData.regularSpawnInfo],
         waveSpawnInfo = [.. remoteData.waveSpawnInfo],

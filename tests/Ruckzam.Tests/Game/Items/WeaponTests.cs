@@ -12,13 +12,15 @@ public class WeaponTests
 
     private static ResourceController Chips => ResourceManager.instance.GetResource(ResourceType.WeaponChip);
 
-    private static WeaponSO LockedRifle() => new() {
+    private static WeaponSO LockedRifle() => new()
+    {
         name = "Rifle", weaponType = WeaponName.AK47, weaponIcon = Armoury.Rifle.weaponIcon, specialSkills = [],
         maxAmmoCount = 1, penetration = 0, rubberBullets = 0, projectileCount = 1,
         fireRate = 1, minFireRate = 1, reloadDuration = 1, knockbackChance = 0, spreadAngle = 0,
         initialUnlockState = false, initialLevel = 1, initialDamage = 10, initialRank = RankColor.Grey,
         levelData = new() { name = "Levels", baseDamageIncrease = 2, damageIncreaseBracket = 2 },
-        rankData = new() {
+        rankData = new()
+        {
             name = "Ranks",
             maxLevels = [new(4, RankColor.Grey), new(9, RankColor.Green)],
             damageIncreaseAmounts = [new(5, RankColor.Grey)],

@@ -63,8 +63,11 @@ public class TelemetryTests
         game.Host.Now += TimeSpan.FromSeconds(20);
         var lifetime = QuarixLifetime.TotalPlaytime;
         hub.ANALYTICS_CustomEvent("Numbers",
-                new Dictionary<string, object?> { ["a"] = -60f, ["b"] = 0.1f, ["c"] = -3,
-                    ["d"] = double.NegativeInfinity, ["e"] = "🤖" });
+                new Dictionary<string, object?>
+                {
+                    ["a"] = -60f, ["b"] = 0.1f, ["c"] = -3,
+                    ["d"] = double.NegativeInfinity, ["e"] = "🤖"
+                });
         game.WaitUntil(() => server.Requests.Count == 4);
         Assert.Equal("""{"gaid":"ga","seid":"se1","event_name":"Quarix_Custom:Numbers","event_data":"""
             + $$""" "{\"a\":-60.0,\"b\":0.1,\"c\":-3,\"d\":\"-Infinity\",\"e\":\"🤖\",\"quarixLifetime\":{{lifetime}}}"}""".TrimStart(),

@@ -10,7 +10,8 @@ internal static class CloverFields
 {
     static readonly Surface meadow = new("Meadow", 32, p => Turf(p, 0x7EB166, 0x88B96D));
     static readonly Surface clover = new("Clover", 16, p => Color.Hex(0x6BA85A).Mix(0x82BC68, Trefoil(Specks(p, 9)))
-        .Mix(0x5E9C54, Trefoil(Specks(p, 11, 3)))) { Rim = (Color.Hex(0x74AF5C), 0.35f) };
+        .Mix(0x5E9C54, Trefoil(Specks(p, 11, 3))))
+    { Rim = (Color.Hex(0x74AF5C), 0.35f) };
 
     static readonly Surface track = new("Track", 16, p => Color.Hex(0xCDB47E).Mix(0xC4A975, Below(Clouds(p, 5), 0.45f, 0.01f))
         .Mix(0xB39768, Below(Specks(p, 13).Distance, 0.09f, 0.03f)).Mix(0xDECA98, Below(Specks(p, 10, 2).Distance, 0.1f, 0.03f)))
@@ -18,7 +19,7 @@ internal static class CloverFields
 
     static readonly Surface furrows = new("Furrows", 8, p =>
         Color.Hex(0xA98358).Mix(0x926E4C, Below(Wave(Wobble(p, 6, 0.03f).Y * 5), -0.2f, 0.2f)))
-        { Rim = (Color.Hex(0x66A057), 0.5f) };
+    { Rim = (Color.Hex(0x66A057), 0.5f) };
 
     public static readonly Arena Arena = new()
     {
@@ -26,7 +27,8 @@ internal static class CloverFields
         Plot = new(Contour.Rounded(100, 108, rounding: 22, steps: 3)),
         Air = new(Shade: 0xA3A6D4, Haze: 0xE6F4DC, Sky: 0x5CB0F2, Sunlight: 0xFFFAEC),
         Weather = new(new Drift(EffectSprites.Blob, 36, 0.34f, new(1.8f, -0.5f), Color.White,
-            Color.Hex(0xFFD3E4)) { Flutters = true }),
+            Color.Hex(0xFFD3E4))
+        { Flutters = true }),
         Flock = new(Flock.SPARROWS, (5, 9), (-26, -2), (22, -32), (-20, 34)),
         Dress = Dress,
     };

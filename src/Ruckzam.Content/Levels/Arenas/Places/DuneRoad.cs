@@ -19,7 +19,8 @@ internal static class DuneRoad
 
     static readonly Surface asphalt = new("Asphalt", 24, p => Color.Hex(0x8A8490).Mix(0x928B94, Below(Clouds(p, 6), 0.45f, 0.01f))
         .Mix(0x6A6478, Below(Stones(Wobble(p, 36, 0.02f), 7).Edge, 0.016f, 0.01f) * Below(Noise(p, 5, 3), 0.55f, 0.1f))
-        .Mix(0x9E98A0, Below(Specks(p, 40).Distance, 0.09f, 0.05f))) { Rim = (Color.Hex(0xB49A7C), 0.5f) };
+        .Mix(0x9E98A0, Below(Specks(p, 40).Distance, 0.09f, 0.05f)))
+    { Rim = (Color.Hex(0xB49A7C), 0.5f) };
 
     static readonly Surface lines = new("Road paint", 6, p =>
         Color.Hex(0xDCD2B8).Mix(0x9E98A0, Below(Clouds(p, 9), 0.27f, 0.03f)));

@@ -20,11 +20,13 @@ internal static class EmberWorks
         var (brick, heat) = (Slabs(p, 10, 20), Below(Clouds(p, 4), 0.36f, 0.14f));
         return Color.Hex(0x54404C).Mix(0x624A52, brick.Luck).Mix(0x74504A, heat * Below(brick.Edge, 0.2f, 0.3f))
             .Jointed(brick, 0x3C2E3E, 0.05f).Mix(0xC88238, heat * Below(brick.Edge, 0.045f));
-    }) { Rim = (Color.Hex(0x342A3C), 0.5f) };
+    })
+    { Rim = (Color.Hex(0x342A3C), 0.5f) };
 
     static readonly Surface walkway = new("Walkway", 4, p =>
         Color.Hex(0x5C5C74).Mix(0x45425A, Below(0.2f, Slabs(p, 8, 8, 0).Edge, 0.08f))
-        .Jointed(Slabs(p, 1, 1, 0, 0.02f), 0x38344C, 0.02f)) { Rim = (Color.Hex(0x7C7488), 0.25f) };
+        .Jointed(Slabs(p, 1, 1, 0, 0.02f), 0x38344C, 0.02f))
+    { Rim = (Color.Hex(0x7C7488), 0.25f) };
 
     static readonly Surface stripes = new("Stripes", 2, p => Color.Hex(0x3C3448).Mix(0xA08444, Below(Wave(p.X + p.Y), 0, 0.15f)));
     static readonly Surface deck = new("Deck", 12, p => Color.Hex(0x64647C).Mix(0x6E6E84, Slabs(p, 4, 4, 0).Luck)
@@ -37,8 +39,11 @@ internal static class EmberWorks
         Plot = new(Contour.Round(54, 8)),
         Air = new(Shade: 0xA884A4, Haze: 0x6A3440, Sky: 0x241634, Sunlight: 0xFFF0E0),
         Weather = new(new Drift(EffectSprites.Glow, 12, 11, new(0.5f, 0.3f), Color.Hex(0xC88868, 0.12f)),
-            new Drift(EffectSprites.Dot, 110, 0.17f, new(0.6f, 2), Color.Hex(0xFFC060), Color.Hex(0xFFE8A0)) { Glow = 0.8f,
-                Height = 4 }),
+            new Drift(EffectSprites.Dot, 110, 0.17f, new(0.6f, 2), Color.Hex(0xFFC060), Color.Hex(0xFFE8A0))
+            {
+                Glow = 0.8f,
+                Height = 4
+            }),
         Flock = new(Flock.DOVES, (6, 12), (-28, -12), (22, -30)),
         Dress = Dress,
     };

@@ -40,7 +40,8 @@ internal static class FoundryProps
         + (Lathe(12, (1.15f, 1.5f), (0, 1.56f)).Paint(0xF09C38, 0xFFF0A0)
             + Dome(0.2f, 0.2f, 6).At(0.3f, 1.52f, 0).Clump(3, 0.4f).Paint(0xFFF6C8)
             .At(0, 0.1f, 0)).Glow().Outline(0)
-        + Torus(0.3f, 0.09f, 6, 4).At(1.55f, 1.2f, 0).Mirror().Paint(COPPER)) { Light = (heat, 5.5f) };
+        + Torus(0.3f, 0.09f, 6, 4).At(1.55f, 1.2f, 0).Mirror().Paint(COPPER))
+    { Light = (heat, 5.5f) };
 
     public static readonly Prop Valve = new("Valve", 1.1f, 2, () => Drum(1.1f, 0.35f, 0.1f, 8).Paint(IRON)
         + Cylinder(0.62f, 1.2f).Paint(COPPER) + Drum(0.8f, 0.3f, 0.08f, 8).At(0, 1, 0).Paint(STEEL)
@@ -59,7 +60,8 @@ internal static class FoundryProps
         + Box(5.6f, 0.5f, 4.2f).At(0, 3.7f, 0).Paint(IRON)
         + Stack().Scale(0.55f).At(1.4f, 3.9f, -0.4f).Mirror() + Cylinder(1.7f, 0.5f, 10).Forward().At(0, 1.4f, 1.9f).Paint(STEEL)
         + Disc(1.3f, 10).Forward().At(0, 1.4f, 2.43f).Paint(0xFFF0A0, 0xF08830).Glow().Outline(0)
-        + Block(0.14f, 2.5f, 0.1f).At(-0.6f, 1.4f, 2.5f).Repeat(3, 0.6f, 0, 0).Paint(0x34344C).Outline(0)) { Light = (heat, 8) };
+        + Block(0.14f, 2.5f, 0.1f).At(-0.6f, 1.4f, 2.5f).Repeat(3, 0.6f, 0, 0).Paint(0x34344C).Outline(0))
+    { Light = (heat, 8) };
 
     public static readonly Prop Tank = new("Tank", 2.7f, 4.8f, () =>
         Lathe(10, (2.4f, 0), (2.4f, 3.2f), (1.8f, 4), (0, 4.4f)).Paint(0x6A4440, COPPER)

@@ -19,7 +19,8 @@ internal static class FrostPass
     };
 
     static readonly Surface ice = new("Ice", 16, p => Stones(p, 6).Shade(0x92C2E0, 0xA4D0E8, 0xD0EAF6, 0.014f)
-        .Mix(0xDCF2FC, 0.35f * Below(Noise(new(p.X - p.Y + 1, 0), 22), 0.22f, 0.04f))) { Rim = (Color.Hex(0xEEF5FC), 0.4f) };
+        .Mix(0xDCF2FC, 0.35f * Below(Noise(new(p.X - p.Y + 1, 0), 22), 0.22f, 0.04f)))
+    { Rim = (Color.Hex(0xEEF5FC), 0.4f) };
 
     public static readonly Arena Arena = new()
     {

@@ -15,7 +15,8 @@ internal static class LanternMire
     static readonly Surface swamp = new("Swamp", 16, Water);
     static readonly Surface moss = new("Moss", 32, p => Color.Hex(0x3C7068).Mix(0x467C6E, Below(Clouds(p, 7), 0.5f, 0.01f))
         .Mix(0x528874, Below(Clouds(p, 7), 0.32f, 0.01f)).Mix(0x366862, Below(Specks(p, 34).Distance, 0.11f, 0.04f))
-        .Mix(0x6CA688, Below(Specks(p, 25, 1).Distance, 0.07f, 0.03f))) { Rim = (Color.Hex(0x3C4C50), 0.5f) };
+        .Mix(0x6CA688, Below(Specks(p, 25, 1).Distance, 0.07f, 0.03f)))
+    { Rim = (Color.Hex(0x3C4C50), 0.5f) };
 
     static readonly Surface peat = new("Peat", 12, p => Stones(Wobble(p, 12, 0.03f), 9).Shade(0x566A6C, 0x647874, 0x42585C, 0.07f))
     {

@@ -20,7 +20,8 @@ internal static class MarketProps
         + Mat(0.32f, 0.06f).At(0, FLAT + 0.008f, -0.18f).Repeat(3, 0, 0, 0.18f).Paint(0x70609C));
 
     public static readonly Prop Candles = new("Candles", 0.7f, 0.5f, () =>
-        Cone(0.17f, 0.36f, 5, 0.21f).Paint(0xD88858, 0xFFE4A0).Glow().Clump(3, 0.4f)) { Light = (Color.Hex(0x543410), 3.2f) };
+        Cone(0.17f, 0.36f, 5, 0.21f).Paint(0xD88858, 0xFFE4A0).Glow().Clump(3, 0.4f))
+    { Light = (Color.Hex(0x543410), 3.2f) };
 
     public static readonly Prop Bunting = new("Bunting", 2, 1.7f, () =>
         Cylinder(0.16f, 1.5f, 5).At(-2, 0, 0).Paint(TIMBER) + PaperLamp(0xFFB648).Scale(0.6f).At(-2, 1.7f, 0)
@@ -33,7 +34,8 @@ internal static class MarketProps
 
     public static readonly Prop StreetLamp = new("Street lamp", 0.75f, 3, () => Drum(0.75f, 0.45f, 0.12f, 8).Paint(0x8474AC)
         + (Cylinder(0.13f, 2.9f, 5) + Block(1.7f, 0.14f, 0.14f).At(0, 2.75f, 0)).Paint(TIMBER)
-        + PaperLamp(0xFFB648).At(0.7f, 2.2f, 0) + PaperLamp(0xFF88A8).At(-0.7f, 2.2f, 0)) { Light = (lamplight, 7.5f) };
+        + PaperLamp(0xFFB648).At(0.7f, 2.2f, 0) + PaperLamp(0xFF88A8).At(-0.7f, 2.2f, 0))
+    { Light = (lamplight, 7.5f) };
 
     public static readonly Prop Planter = new("Planter", 1.15f, 2.2f, () =>
         Lathe(8, (0.85f, 0), (1.15f, 0.8f), (0.95f, 0.8f), (0, 0.7f)).Faceted().Paint(0x387C94, 0x60A8B4)
@@ -50,14 +52,16 @@ internal static class MarketProps
         + Many(7, i => Profile(0.66f, (0.75f, 2.3f), (0.75f, 2.65f), (-0.6f, 3.3f), (-1.8f, 2.65f), (-1.8f, 2.3f))
             .At(0.66f * i - 1.98f, 0, 0)
             .Paint(i % 2 == 0 ? color : CANVAS).Outline(i % 6 == 0 ? 1 : 0.4f)).Glow(0.3f)
-        + PaperLamp(0xFFB648).Scale(0.8f).At(2.2f, 2, 1)) { Light = (lamplight, 6.5f) };
+        + PaperLamp(0xFFB648).Scale(0.8f).At(2.2f, 2, 1))
+    { Light = (lamplight, 6.5f) };
 
     public static Prop Cart(uint color) => new("Cart", 1.35f, 2.6f, () =>
         Box(2.2f, 0.7f, 1.5f).At(0, 0.85f, 0).Paint(BOARD) + Cylinder(0.6f, 1.8f, 9).Forward().At(0.2f, 0.6f, -0.9f).Paint(TIMBER)
         + Fruit(0xF4CC68).At(-0.55f, 1.2f, 0.2f) + Fruit(0x9CD870).At(0.55f, 1.2f, 0.2f)
         + (Cylinder(0.07f, 1.3f, 4).At(0, -1.2f, 0).Paint(TIMBER)
             + Spike(1.15f, 0.45f, 8).Paint(color).PaintWhere(p => MathF.Sin(4 * MathF.Atan2(p.X, p.Z)) > 0, Color.Hex(CANVAS)))
-            .Pitch(-18).At(0, 2.3f, -0.7f)) { Light = (lamplight, 4.5f) };
+            .Pitch(-18).At(0, 2.3f, -0.7f))
+    { Light = (lamplight, 4.5f) };
 
     public static Prop House(uint roof) => new("House", 4, 6, () =>
         Block(6, 3.6f, 4.6f).At(0, 1.8f, 0).Paint(0x4C3C70, 0x9880A8)

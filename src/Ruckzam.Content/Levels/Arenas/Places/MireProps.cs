@@ -42,7 +42,8 @@ internal static class MireProps
     public static readonly Prop Lantern = new("Lantern", 1, 3, () =>
         Tube(5, (0, 0, 0, 0.2f), (-0.15f, 1.6f, 0, 0.16f), (0.1f, 2.8f, 0, 0.13f), (0.9f, 2.9f, 0, 0.08f), (1.1f, 2.8f, 0, 0))
             .Paint(BARK)
-        + Lamp().At(0.85f, 1.75f, 0)) { Light = lamplight };
+        + Lamp().At(0.85f, 1.75f, 0))
+    { Light = lamplight };
 
     public static readonly Prop LanternStump = new("Lantern stump", 1.1f, 2, () =>
         Stump(1, 0.9f, BARK, WOOD) + Lamp().At(0, 0.92f, 0))

@@ -10,11 +10,12 @@ internal static class NightMarket
 {
     static readonly Surface alleys = new("Alleys", 12, p => Slabs(p, 8, 12).Shade(0x3C3468, 0x463C74, 0x302858, 0.05f));
     static readonly Surface cobbles = new("Cobbles", 16, p => Slabs(Wobble(p, 14, 0.014f), 11, 14, rounding: 0.32f)
-        .Shade(0x504A72, 0x5A527C, 0x423C62, 0.055f)) { Rim = (Color.Hex(0x8474AC), 0.5f) };
+        .Shade(0x504A72, 0x5A527C, 0x423C62, 0.055f))
+    { Rim = (Color.Hex(0x8474AC), 0.5f) };
 
     static readonly Surface avenue = new("Avenue", 12, p =>
         Slabs(new(p.X + p.Y, p.X - p.Y + 1), 4, 4, shift: 0).Shade(0x645A82, 0x6E628A, 0x504870, 0.025f))
-        { Rim = (Color.Hex(0x80769C), 0.35f) };
+    { Rim = (Color.Hex(0x80769C), 0.35f) };
 
     static readonly Surface darkInlay = new("Dark inlay", 8, p => Stones(p, 14).Shade(0x445074, 0x4E5A80, 0x3C4468, 0.06f))
     {

@@ -31,7 +31,8 @@ internal static class RustYard
         Air = new(Shade: 0xA596BE, Haze: 0xF4D8A8, Sky: 0x5AA9B8, Sunlight: 0xFFF8EC) { ToSun = new(0.6f, 0.72f, -0.38f) },
         Weather = new(new Drift(EffectSprites.Glow, 10, 10, new(1.6f, 0), Color.Hex(0xFFE6B8, 0.2f)),
             new Drift(EffectSprites.Paper, 40, 0.2f, new(2.4f, -0.3f), Color.Hex(0xB5602F),
-                Color.Hex(0xF0DCB0)) { Flutters = true }),
+                Color.Hex(0xF0DCB0))
+            { Flutters = true }),
         Flock = new(Flock.CROWS, (-5, 9), (28, 4), (-24, -30), (10, 38)),
         Dress = Dress,
     };

@@ -55,7 +55,12 @@ public static class TalentEffects
     public static readonly Effect BrokenHeart = new("BrokenHeart",
         Rising(SvgFiles.Load("fx-broken-heart"), Color.White, 1.4f, 0.3f) with
         {
-            Rate = 1.6f, Loops = true, Life = 0.9f, Offset = Chest * 1.9f, Speed = 1.2f, Angle = (-15, 15),
+            Rate = 1.6f,
+            Loops = true,
+            Life = 0.9f,
+            Offset = Chest * 1.9f,
+            Speed = 1.2f,
+            Angle = (-15, 15),
         });
 
     public static readonly Effect Sprint = CombatEffects.DustTrail.With(layer => layer with { Color = EffectColors.Frost.Lighter(0.5f) });

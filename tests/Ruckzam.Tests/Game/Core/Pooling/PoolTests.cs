@@ -4,7 +4,8 @@ namespace Ruckzam.Tests.Game.Core.Pooling;
 
 public class PoolTests
 {
-    private static PoolRecipe Recipe(int size) => new() {
+    private static PoolRecipe Recipe(int size) => new()
+    {
         name = "Things",
         startingPoolSize = size,
         poolablePrefab = new Template("Thing", () => new Node("Thing", new StandardPoolable())),

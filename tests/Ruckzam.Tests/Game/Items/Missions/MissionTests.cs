@@ -5,7 +5,8 @@ namespace Ruckzam.Tests.Game.Items.Missions;
 
 public class MissionTests
 {
-    private static MissionSO Mission(string name, int target, params MissionSO[] siblings) => new() {
+    private static MissionSO Mission(string name, int target, params MissionSO[] siblings) => new()
+    {
         name = name, targetProgress = target, description = "Open <target> chests", completionPoint = 10,
         dropInfo = null, completionReward = new(5, CurrencyItems.Gold), siblingMissions = siblings,
     };

@@ -13,7 +13,8 @@ public class LevelStatusTests
 
     private static LevelStatusChecker Status => LevelStatusChecker.instance;
 
-    private static LevelInfo Level(int index) => new() {
+    private static LevelInfo Level(int index) => new()
+    {
         buildIndex = 3 + index, levelName = $"Level {index}", background = CurrencyItems.Gold.itemIcon,
         regularSpawnerData = schedule, challengeSpawnerData = schedule,
         easyModifiers = default, mediumModifiers = default, hardModifiers = default,

@@ -33,7 +33,9 @@ internal sealed partial class CardTrial
     /// <summary>One that stands still and has no attack.</summary>
     public static Template<AIUnitController> EliteTemplate => (Battlefield.Design(Gait.Pathfinding) with
     {
-        Rank = AIType.Elite, Speed = 0, Behaviour = root => root.Add(new UniqueAIIdentifier { Name = "Elite" }),
+        Rank = AIType.Elite,
+        Speed = 0,
+        Behaviour = root => root.Add(new UniqueAIIdentifier { Name = "Elite" }),
     }).Template<AIUnitController>();
 
     private List<float> Says => new CardReading(card).Numbers;
