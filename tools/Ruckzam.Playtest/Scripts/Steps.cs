@@ -26,6 +26,7 @@ internal static class Steps
         "expect" => With(Target(words), (game, target) => game.Expect(target)),
         "absent" => With(Target(words), (game, target) => game.Absent(target)),
         "bot" => With(Seconds(words), (game, seconds) => new Bot(game).Play(seconds)),
+        "idle" => With(Seconds(words), (game, seconds) => new Bot(game) { IsIdle = true }.Play(seconds)),
         "look" => game => Console.WriteLine(game.Look()),
         _ => throw new UsageException("unknown step"),
     });
