@@ -6,6 +6,7 @@ using Ruckzam.Game.Levels.Catalogue;
 using Ruckzam.Game.Levels.Countdown;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Resume;
+using Ruckzam.Game.Levels.Skills;
 using Ruckzam.Game.Menus.Landing;
 using Ruckzam.Game.Menus.LevelChoice;
 
@@ -106,6 +107,14 @@ public class LaunchTests
         game.Until("Sorry, an error occured while loading your progress :(", seconds: 1);
         game.ExpectError("Level progress file exists but GameLoader file does not!");
         Assert.False(LevelProgressSaver.TryLoadProgressFromDisk(out _));
+    });
+
+    [Fact]
+    public void A_handed_off_skill_outside_the_database_is_logged_and_skipped() => Fresh.Run(game =>
+    {
+        game.OpenLevel(new GameplayData { specialSkillIndexList = [-1, 0, 9999] }, holdSchedule: true);
+        Assert.Single(Stage.FindAll<BaseSpecialSkill>());
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.StartsWith("There is no special skill", StringComparison.Ordinal)));
     });
 
     private static void AwaitLevel(Driver game) => game.WaitUntil(() => GameManager.instance is { isLevelActive: true });
