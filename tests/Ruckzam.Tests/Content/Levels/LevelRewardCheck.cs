@@ -18,7 +18,10 @@ internal sealed class LevelRewardCheck : ContentCheck
             var all = endings.SelectMany(list => list).Concat(level.challengeFirstCompletionRewards)
                 .Concat(level.timerRewards.Select(reward => reward.item));
             foreach (var reward in all)
+            {
                 Require(reward.amount > 0 && reward.item is not GroupItemDataSO, $"{level.levelName}: {reward.item} pays nothing");
+                Require(reward.item is not WeaponItemDataSO, $"{level.levelName}: {reward.item} is a weapon, whose details exist only in the menu");
+            }
         }
 
         foreach (var isWin in new[] { true, false })

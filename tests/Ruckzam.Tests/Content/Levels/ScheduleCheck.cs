@@ -27,6 +27,15 @@ internal sealed class ScheduleCheck : ContentCheck
 
     private void CheckSchedule(SpawnerDataSO schedule, float length, int leastBosses)
     {
+        // The spawners look enemies up by index without checking.
+        var kinds = schedule.regularSpawnInfo.Select(stream => stream.mobData)
+            .Concat(schedule.waveSpawnInfo.SelectMany(wave => wave.mobsToSpawn).Select(kind => kind.mob));
+        Require(kinds.All(kind => kind.mobRecipeIndex >= 0 && kind.mobRecipeIndex < EnemyRoster.Regular.database.Count),
+            $"{schedule}: a regular enemy's index lies outside the roster");
+        Require(schedule.eliteSpawnInfo.Concat(schedule.bossSpawnInfo)
+                .All(unique => unique.mobPrefabIndex >= 0 && unique.mobPrefabIndex < EnemyRoster.Unique.database.Count),
+            $"{schedule}: an elite's or a boss's index lies outside the roster");
+
         foreach (var window in schedule.regularSpawnInfo.SelectMany(stream => stream.spawnConfigs))
         {
             Require(window.spawnGap > 0 && window.endTime - window.startTime > window.spawnGap && window.count > 0 && window.startTime < length,
