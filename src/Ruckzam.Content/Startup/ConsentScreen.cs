@@ -15,7 +15,7 @@ public static class ConsentScreen
     public static readonly IReadOnlyList<ConsentService> Services =
     [
         new(QuarixProgressionAnalytics.CONSENT_TEMPLATE_ID, "Progression analytics", "Progress analytics",
-            "Records levels and currencies"),
+            "Records levels, currencies and events"),
         new(QuarixAppAnalytics.CONSENT_TEMPLATE_ID, "App analytics", "App analytics", "Records what you do in the game"),
         new(QuarixMediationSdk.CONSENT_TEMPLATE_ID, "Mediation", "Advertising", "Gets your random player id"),
         new(QuarixAttribution.CONSENT_TEMPLATE_ID, "Attribution", "Install attribution", "Gets your random player id"),

@@ -36,6 +36,8 @@ public static partial class QuarixlyticsApi
 
     private static async Task<string> Transfer(string url, byte[] bytes, int timeout)
     {
+        // Content-Type is set before Accept, but the client writes a request's own headers before those of its body, so
+        // on the wire Accept comes first. HTTP gives their order no meaning.
         using var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(bytes) };
         request.Content.Headers.ContentType = new MediaTypeHeaderValue(JSON);
         request.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue(JSON));

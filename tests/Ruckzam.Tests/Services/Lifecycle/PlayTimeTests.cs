@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ruckzam.Services.Hub;
 using Ruckzam.Services.Lifecycle;
 
@@ -42,6 +43,8 @@ public class PlayTimeTests
     [Fact]
     public void Milestones_follow_the_clock_and_frame_rate_reports_follow_game_time() => Fresh.Run(game =>
     {
+        // Its calendar would give another year.
+        CultureInfo.CurrentCulture = new CultureInfo("th-TH");
         var (minutes, reports) = (new List<int>(), new List<List<Dictionary<string, object?>>>());
         Quarix.ActionsAnalyticsMinutePlayed.Add(minutes.Add);
         Quarix.Quarixlytics.ActionAnalyticsPerformance = (_, _, records) => reports.Add(records);
