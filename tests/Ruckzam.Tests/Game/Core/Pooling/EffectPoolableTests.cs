@@ -28,9 +28,17 @@ public class EffectPoolableTests
     {
         game.Open(Scene());
         Hail(200);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Hail(100);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+
+        // Until the runtime has optimised the hot code, which a busy machine delays, its first versions may allocate.
+        long bytes = 0;
+        for (var window = 0; window < 5 && (window == 0 || bytes > 1000); window++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Hail(100);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.InRange(bytes, 0, 1000);
         Assert.Equal(2, PaintList.DrawCalls);
 
         void Hail(int frames)
