@@ -4,7 +4,7 @@ using Ruckzam.Playtest.Driving;
 namespace Ruckzam.Playtest.Monkeys;
 
 /// <summary>Lets a monkey loose on one data folder, launch after launch, each in a process of its own.</summary>
-internal static class MonkeyVerb
+public static class MonkeyVerb
 {
     public const string LAUNCH_VERB = "monkey-launch";
 
