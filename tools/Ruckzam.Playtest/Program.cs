@@ -15,6 +15,7 @@ internal static class Program
           play --level N         the bot plays a level to its end
                [--challenge 0..2] [--weapon 0..4] [--rank 0..7] [--weapon-level L] [--par] [--idle]
           monkey --minutes M     random taps, drags, clock jumps and restarts, for M minutes of game time
+               [--rich]          from a player who is far along, rather than a new one
           bench                  times a crowded fight
           gallery DIR [FILTER]   writes every picture and sound; needs --window
           example [NAME]         lists the demonstrations, or runs one; with --window, until it is closed

@@ -1,3 +1,4 @@
+using Ruckzam.Content.Items;
 using Ruckzam.Game.Items.Catalogue;
 
 namespace Ruckzam.Playtest.Driving;
@@ -24,4 +25,15 @@ public sealed record PlayerProgress
 
     /// <summary>The subscription has yet to begin, and the bundles of the cleared levels to present themselves.</summary>
     public bool AwaitsOffers { get; init; }
+
+    /// <summary>Far along, with plenty to spend and a piece of every family of gear.</summary>
+    public static PlayerProgress Rich => new()
+    {
+        LevelsCompleted = 5, Gold = 250000, Diamonds = 20000, Stamina = 300, Chips = 300,
+        Items =
+        [
+            (TicketItems.ChipTicket, 12), (TicketItems.AdPass, 5),
+            .. EquipmentFamilies.All.Select(family => ((CommonItemDataSO)family[RankColor.Blue], 2)),
+        ],
+    };
 }

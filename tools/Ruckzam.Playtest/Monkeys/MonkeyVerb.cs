@@ -13,8 +13,10 @@ public static class MonkeyVerb
     public static int Run(Arguments arguments, LaunchOptions options)
     {
         var secondsLeft = arguments.Option("--minutes", 0.0) * 60;
+        var isRich = arguments.Flag("--rich");
         arguments.End();
         if (!(secondsLeft > 0)) throw new UsageException("expected --minutes above 0");
+        if (isRich) new Driver(options).Seed(PlayerProgress.Rich);
 
         var dice = new Dice(options.Seed);
         var tallies = new List<Tally>();

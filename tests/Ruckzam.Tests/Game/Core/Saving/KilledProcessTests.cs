@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Ruckzam.Content.Items;
 using Ruckzam.Playtest.Monkeys;
 
 namespace Ruckzam.Tests.Game.Core.Saving;
@@ -15,10 +14,7 @@ public class KilledProcessTests
     public void Every_file_still_loads_after_the_process_is_killed_at_random_moments()
     {
         using var profile = new Profile();
-        new Driver(profile.Options).Seed(new PlayerProgress
-        {
-            LevelsCompleted = 2, Gold = 90000, Diamonds = 9000, Stamina = 200, Chips = 200, Items = [(TicketItems.ChipTicket, 20)],
-        });
+        new Driver(profile.Options).Seed(PlayerProgress.Rich);
         var random = new Random(KILLS);
         var killsAfterASpend = 0;
         for (var kill = 1; kill <= KILLS; kill++)
