@@ -74,6 +74,39 @@ public sealed class UniqueAttackTests
         }
     });
 
+    /// <summary>The frames from its placement until it halts, and until its first mark shows, are measured on a first one.</summary>
+    [Fact]
+    public void Killed_a_frame_before_it_halts_or_marks_the_ground_it_starts_nothing() => Fresh.Run(game =>
+    {
+        var duel = new Duel(game);
+        var scenery = Stage.Roots.ToHashSet();
+        foreach (var kind in Uniques.All.SelectMany(design => new[] { design.Elite, design.Boss }))
+        {
+            var enemy = Place(duel, kind);
+            int? halts = null, marks = null;
+            for (var frame = 1; marks is null; frame++)
+            {
+                Assert.True(frame < 1000, $"{enemy.Node.Name} never marked the ground.");
+                game.Step();
+                halts ??= enemy.IsMovementStopped() ? frame : null;
+                marks ??= WarningMark.Shown.Count > 0 ? frame : null;
+            }
+
+            duel.Clear();
+            foreach (var moment in new[] { halts!.Value, marks.Value }.Distinct())
+            {
+                enemy = Place(duel, kind);
+                game.Step(moment - 1);
+                Assert.Empty(WarningMark.Shown);
+                enemy.TakeDamage(enemy.maxHealth);
+                for (var frame = 0; frame < 30; frame++, game.Step())
+                    Assert.True(WarningMark.Shown.Count == 0, $"{enemy.Node.Name} marked the ground {frame} frames after its death.");
+                duel.Clear();
+                Assert.DoesNotContain(Stage.Roots, root => !scenery.Contains(root) && root.Find<StandardPoolable>() is null);
+            }
+        }
+    });
+
     [Fact]
     public void A_freeze_ends_the_laser_and_is_refused_only_by_the_hook_and_the_flowing_acid() => Fresh.Run(game =>
     {
