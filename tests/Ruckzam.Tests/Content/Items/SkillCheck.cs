@@ -2,6 +2,7 @@ using Ruckzam.Content.Items;
 using Ruckzam.Content.Items.Skills;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Equipment;
+using Ruckzam.Game.Levels.Skills;
 
 namespace Ruckzam.Tests.Content.Items;
 
@@ -34,5 +35,12 @@ internal sealed class SkillCheck : ContentCheck
         var granted = weapons.SelectMany(weapon => weapon.specialSkills).Concat(equipment.SelectMany(item => item.skillGroup.specialSkills));
         Require(granted.Select(skill => skill.specialSkill).ToHashSet().SetEquals(database), "a skill has no owner, or no index");
         foreach (var skill in SkillCatalogue.All) Require(skill.Icon.Size.X > 0, $"{skill.Template.Name} has no picture");
+
+        // The three sizes of damage share one kind, and the weapons' other places hold those of equipment.
+        static HashSet<Type> Kinds(IEnumerable<SpecialSkillSO> skills) =>
+            [.. skills.Select(skill => skill.specialSkill.Build().Get<BaseSpecialSkill>().GetType())];
+        var ofEquipment = Kinds(equipment.SelectMany(item => item.skillGroup.specialSkills));
+        var ofWeapons = Kinds(weapons.SelectMany(weapon => weapon.specialSkills)).Except(ofEquipment).Count();
+        Require((ofEquipment.Count, ofWeapons) == (13, 8), $"{ofEquipment.Count} kinds of equipment skill and {ofWeapons} of weapon skill");
     }
 }

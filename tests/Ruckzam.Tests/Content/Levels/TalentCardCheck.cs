@@ -25,6 +25,10 @@ internal sealed class TalentCardCheck : ContentCheck
         var talents = typeof(BaseTalent).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseTalent)) && !type.IsAbstract);
         foreach (var talent in talents.Except(offered)) Require(false, $"No card has {talent.Name}");
 
+        var trees = TalentCatalogue.TreesShown;
+        Require((trees.Count, TalentCatalogue.BossCards.cards.Count, cards.Count) == (15, 6, 76), $"{cards.Count} cards");
+        Require(trees.Count(shown => shown.targetBuildIndex < 0) == 8, "Not eight trees are in play from the start");
+
         var unlocks = TalentCatalogue.TreesShown.Select(shown => shown.targetBuildIndex).Where(level => level >= 0);
         Require(unlocks.SequenceEqual(Enumerable.Range(1, LevelCatalogue.Levels.Count - 1)), "Not every later level unlocks one tree");
     }
