@@ -23,6 +23,9 @@ internal sealed class Keeper(Driver game, Tally tally)
     /// <summary>A level is on, and its time runs.</summary>
     public static bool IsFighting => GameManager.instance is { isLevelActive: true } && Time.Scale > 0 && !SceneLoader.IsLoading;
 
+    /// <summary>Its taps have changed nothing for a while, so the monkey should stop favouring what it has tried least.</summary>
+    public bool IsRestless => Time.ExactReal - lastChange > LONGEST_SAMENESS / 3;
+
     /// <summary>A restart now might hide that the game is stuck.</summary>
     public bool IsWorried => Time.ExactReal - lastChange > WORRYING || Time.ExactReal - lastRan > LONGEST_SAMENESS;
 

@@ -96,7 +96,8 @@ public sealed class Monkey
             return anywhere;
         }
 
-        var (node, point) = dice.Pick(targets, target => 1f / (1 + tries.GetValueOrDefault(Key(target.Node))));
+        float Appeal(Node target) => keeper.IsRestless ? 1 : 1f / (1 + tries.GetValueOrDefault(Key(target)));
+        var (node, point) = dice.Pick(targets, target => Appeal(target.Node));
         tries[Key(node)] = tries.GetValueOrDefault(Key(node)) + 1;
         Note($"{move} \"{Key(node)}\"");
         return point;
