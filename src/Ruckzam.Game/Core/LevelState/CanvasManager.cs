@@ -22,6 +22,7 @@ public sealed class CanvasManager : MonoSingleton<CanvasManager>
     public required CanvasVisibilityController eliteIncomingImage;
 
     private CanvasGroup[] canvasArray = [];
+    private Tween? bloodyFade;
 
     public void ShowPanel(PanelType panel)
     {
@@ -41,14 +42,16 @@ public sealed class CanvasManager : MonoSingleton<CanvasManager>
 
     public void OnTapContinue() => FadeOutScreen(1, GameManager.instance.NextStage);
 
+    /// <summary>A hit during a flash fades it anew from where it stands, so the earlier fade cannot hide it early.</summary>
     public void ShowBloodyScreen()
     {
         if (!GameManager.instance.isLevelActive) return;
+        bloodyFade?.Kill();
         bloodyScreen.Node.IsActive = true;
-        bloodyScreen.TweenAlpha(0, 2).OnComplete(() =>
+        bloodyFade = bloodyScreen.TweenAlpha(0, 2).OnComplete(() =>
         {
             bloodyScreen.Node.IsActive = false;
-            bloodyScreen.TweenAlpha(1, 0.1f);
+            bloodyFade = bloodyScreen.TweenAlpha(1, 0.1f);
         });
     }
 
@@ -91,6 +94,7 @@ public sealed class CanvasManager : MonoSingleton<CanvasManager>
 
     private IEnumerator<Wait> EliteImageRoutine()
     {
+        if (!GameManager.instance.isLevelActive) yield break;
         eliteIncomingImage.Show();
         yield return Wait.Seconds(1.5f);
         eliteIncomingImage.Hide();
