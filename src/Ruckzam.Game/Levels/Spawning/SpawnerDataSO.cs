@@ -18,12 +18,17 @@ public sealed class SpawnerDataSO : DataAsset
         bossSpawnInfo = [.. data.bossSpawnInfo],
     };
 
+    /// <exception cref="FormatException">An entry lacks its list, which a payload can leave out.</exception>
     public static SpawnerDataSO FromRemoteData(RemoteSpawnerDataFetcher.RemoteSpawnerData remoteData) => new()
     {
         name = "Remote schedule",
-        regularSpawnInfo = [.. remoteData.regularSpawnInfo],
-        waveSpawnInfo = [.. remoteData.waveSpawnInfo],
+        regularSpawnInfo = Whole(remoteData.regularSpawnInfo, stream => stream.spawnConfigs is not null),
+        waveSpawnInfo = Whole(remoteData.waveSpawnInfo, wave => wave.mobsToSpawn is not null),
         eliteSpawnInfo = [.. remoteData.eliteSpawnInfo],
         bossSpawnInfo = [.. remoteData.bossSpawnInfo],
     };
+
+    private static List<T> Whole<T>(List<T> entries, Predicate<T> isWhole) => entries.TrueForAll(isWhole)
+        ? [.. entries]
+        : throw new FormatException($"A {typeof(T).Name} lacks its list.");
 }

@@ -73,4 +73,14 @@ public class LevelStatusTests
         game.Open(new Node("Fetcher", new RemoteSpawnerDataFetcher { payload = PAYLOAD }));
         Assert.Equal(20, Level(0).GetSpawnerData(isChallenge: false).waveSpawnInfo.Single().mobsToSpawn.Single().mob.health);
     });
+
+    [Theory]
+    [InlineData("""{"nodes":[{"name":"Quiet","data":{"waveSpawnInfo":[{"startTime":60}]}}]}""")]
+    [InlineData("""{"nodes":[{"name":"Quiet","data":{"regularSpawnInfo":[{"mobData":{"health":20}}]}}]}""")]
+    public void A_remote_entry_without_its_list_is_refused_and_the_authored_schedule_runs(string payload) => Fresh.Run(game =>
+    {
+        game.Open(new Node("Fetcher", new RemoteSpawnerDataFetcher { payload = payload }));
+        game.ExpectError("Errored out: ");
+        Assert.Same(schedule, Level(0).GetSpawnerData(isChallenge: false));
+    });
 }
