@@ -1,6 +1,7 @@
 using Ruckzam.Content.Levels.Arenas;
 using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Combat.Stats;
+using Ruckzam.Game.Core.Cameras;
 using Ruckzam.Game.Levels.Dressing;
 using Ruckzam.Game.Levels.Launch;
 
@@ -79,5 +80,39 @@ public class DressingTests
             new Node("Level", scenery, new RuntimeMeshCombiner { staticParents = [scenery] }).Spawn();
             return Stage.FindAll<MeshRenderer>();
         }
+    });
+
+    [Fact]
+    public void The_camera_backs_away_in_one_second_when_the_range_grows() => Fresh.Run(game =>
+    {
+        game.OpenLevel(holdSchedule: true);
+        var camera = Stage.FindAll<OrbitCamController>().Single();
+        CharacterDataManager.instance.attackRange.SetUp(5, 0, 100);
+        game.Wait(1.1f);
+        Assert.Equal(-23.2f, camera.ZoomAmount, 0.001f);
+
+        CharacterDataManager.instance.attackRange.ModifyConstant(1);
+        game.Wait(0.5f);
+        Assert.Equal(-25.52f, camera.ZoomAmount, 0.1f);
+        game.Wait(0.6f);
+        Assert.Equal(-27.84f, camera.ZoomAmount, 0.001f);
+    });
+
+    [Fact]
+    public void Only_ground_shapes_get_an_invisible_obstacle_copy() => Fresh.Run(game =>
+    {
+        game.Open();
+        Node Shape(string name, int layer) => new(name, new BoxCollider { Size = Vector3.One }, new MeshRenderer
+        {
+            Mesh = new Mesh(name, new Vertex[3], [0, 1, 2]), Material = Material.Ground,
+        })
+        { Layer = layer };
+        var holder = new Node("Shapes", new LevelShapeHolder())
+            .Add(Shape("Rock", LevelShapeHolder.GROUND_LAYER).At(4, 0, 2), Shape("Post", LevelShapeHolder.OBSTACLE_LAYER)).Spawn();
+        game.Step();
+
+        var copy = Assert.Single(holder.Children.ToArray(), child => child.Layer == LevelShapeHolder.OBSTACLE_LAYER && child.Name != "Post");
+        Assert.Equal((3, new Vector3(4, 0, 2), false), (holder.Children.Length, copy.Position, copy.FindAllInChildren<MeshRenderer>().Any()));
+        Assert.Single(copy.Components.ToArray().OfType<BoxCollider>());
     });
 }
