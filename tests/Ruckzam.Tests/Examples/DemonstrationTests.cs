@@ -1,7 +1,10 @@
 using Ruckzam.Examples;
 using Ruckzam.Examples.Touch;
 using Ruckzam.Examples.Upgrades;
+using Ruckzam.Content.Items;
 using Ruckzam.Game.Core.Currencies;
+using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Items.Inventory;
 
 namespace Ruckzam.Tests.Examples;
 
@@ -75,5 +78,30 @@ public class DemonstrationTests
         Assert.NotEqual(saved, game.Texts);
         game.Tap("Load");
         Assert.Equal(saved, game.Texts);
+    });
+
+    [Fact]
+    public void The_inventory_tester_acts_once_for_each_switch_it_finds_set() => Fresh.Run(game =>
+    {
+        game.OpenExample("inventory");
+        CommonItemDataSO[] shown = [TicketItems.ChipTicket, TicketItems.EquipmentTicket, TicketItems.AdPass];
+        int[] Held() => [.. shown.Select(item => InventoryManager.instance.TryFindItem(item, out var held) ? held.amount : 0)];
+        game.Wait(1);
+        Assert.Equal([0, 0, 0], Held());
+
+        foreach (var (target, held) in new[]
+        {
+            ("Add tickets", new[] { 2, 2, 0 }), ("Add ten passes", [2, 2, 20]), ("Remove chip ticket", [0, 2, 20]),
+            ("Remove gear ticket", [0, 0, 20]),
+        })
+        {
+            game.Tap(target, times: 2);
+            game.Wait(0.2f);
+            Assert.Equal(held, Held());
+        }
+
+        game.Tap("Remove chip ticket");
+        game.Wait(0.2f);
+        Assert.Equal([0, 0, 20], Held());
     });
 }
