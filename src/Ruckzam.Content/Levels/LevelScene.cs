@@ -84,11 +84,11 @@ public static class LevelScene
         return new Node("Cameras", new CameraManager { mainCam = mainCam, gameCam = gameCam }, orbit, main);
     }
 
-    // At the starting range, what lies 24 units from the hero is outside the picture or in the strip of the status bar.
+    // At the starting range, what lies 32 units from the hero is outside the picture or under the timer at its top.
     private static Node Spawners() => new("Spawners",
         new Cheater_SpawnerDisabler(),
-        new Node("Regular", new RegularSpawner { minSpawnRadius = 24, maxSpawnRadius = 35 }.As(out var regular)),
-        new Node("Waves", new WaveSpawner { minSpawnRadius = 24, maxSpawnRadius = 35 }.As(out var waves)),
+        new Node("Regular", new RegularSpawner { minSpawnRadius = 32, maxSpawnRadius = 42 }.As(out var regular)),
+        new Node("Waves", new WaveSpawner { minSpawnRadius = 32, maxSpawnRadius = 42 }.As(out var waves)),
         new Node("Uniques", new UniqueSpawner { minSpawnRadius = 11, maxSpawnRadius = 15 }.As(out var uniques)),
         new Node("Default spawn point").At(0, 0, 12).As(out var fallback),
         new EnemySpawnManager

@@ -19,7 +19,7 @@ public class ArenaTests
                 var corner = Vector2.Lerp(edge.From, arena.Plot.Outline.Centre, 0.06f);
                 Assert.True(IsWalkable(corner), $"{arena.Name}: the corner {corner}");
                 Assert.False(IsWalkable(edge.At(0.5f) - edge.Inward * 7), $"{arena.Name}: beyond {edge}");
-                Assert.InRange(Enumerable.Range(0, 36).Count(i => IsWalkable(corner + Contour.Heading(10 * i) * 30)), 6, 36);
+                Assert.InRange(Enumerable.Range(0, 36).Count(i => IsWalkable(corner + Contour.Heading(10 * i) * 37)), 6, 36);
             }
             grounds.Destroy();
             game.Step();

@@ -60,7 +60,7 @@ public class SpawningTests
         EnemySpawnManager.instance.RegularEnemySpawnedEvent += enemy => places.Add(Camera.Main!.WorldToViewport(enemy.Node.Position));
         game.Wait(8);
         Assert.InRange(places.Count, 95, 100);
-        Assert.DoesNotContain(places, place => place is { X: > 0 and < 1, Y: > 0 and < 0.83f });
+        Assert.DoesNotContain(places, place => place is { X: > 0 and < 1, Y: > 0 and < 0.94f });
         Assert.Equal(4, places.DistinctBy(place => (place.X > 0.5f, place.Y > 0.5f)).Count());
     });
 
