@@ -3,6 +3,7 @@ using Ruckzam.Content.Items.Missions;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Items.Chests;
 using Ruckzam.Game.Items.Widgets;
+using Ruckzam.Game.Menus.Landing;
 using Ruckzam.Game.Menus.Popups;
 using Ruckzam.Game.Menus.Shortfall;
 
@@ -89,5 +90,22 @@ public class ChestTests
         game.Tap("Collect");
         Assert.Equal(1, DailyMissions.OpenChests.siblingMissions[0].GetCurrentProgress());
         Assert.Equal(0.8f, Stage.FindAll<AdsChestOpener>().Single().fillImage.FillAmount);
+    });
+
+    [Fact]
+    public void NoLandingActionStartsWhileAChestOpensOrItsRewardsShow() => Fresh.Run(game =>
+    {
+        game.OpenQuietMenu(new() { Items = [(TicketItems.EquipmentTicket, 1)] });
+        game.Tap("Shop tab");
+        game.Wait(0.6f);
+        game.Tap("Open Equipment Chest");
+        var hasStarted = false;
+        LandingActionQueueManager.instance.AddToQueue(_ => hasStarted = true, priority: 0);
+
+        game.Until("Congratz! You obtained:", seconds: 4);
+        Assert.False(hasStarted);
+        game.Tap("Collect");
+        game.WaitUntil(() => hasStarted, seconds: 2);
+        Assert.False(ChestSequencePopup.instance.isShown);
     });
 }
