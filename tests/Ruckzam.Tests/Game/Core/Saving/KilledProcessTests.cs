@@ -20,14 +20,20 @@ public class KilledProcessTests
         for (var kill = 1; kill <= KILLS; kill++)
         {
             var options = profile.Options with { Seed = kill, Now = profile.Options.Now.AddHours(kill * 7) };
+            // The log is begun by the game, so its arrival says that the process has come up, however busy the machine.
+            var log = Path.Combine(profile.Options.DataFolder, "log.txt");
+            File.Delete(log);
             using (var game = StartMonkey(options))
             {
-                Thread.Sleep(random.Next(500, 4000));
+                // Every other kill follows a purchase closely, while its saves are on their way to the disk.
+                var moment = kill % 2 == 0 ? "Spent_" : "Version";
+                SpinWait.SpinUntil(() => HasLogged(log, moment) || game.HasExited, TimeSpan.FromSeconds(60));
+                Thread.Sleep(random.Next(0, 1500));
                 game.Kill();
                 game.WaitForExit();
             }
 
-            if (File.ReadAllText(Path.Combine(profile.Options.DataFolder, "log.txt")).Contains("Spent_")) killsAfterASpend++;
+            if (HasLogged(log, "Spent_")) killsAfterASpend++;
 
             foreach (var file in Directory.GetFiles(profile.Options.DataFolder))
             {
@@ -44,10 +50,22 @@ public class KilledProcessTests
             }
         }
 
-        Assert.True(killsAfterASpend >= KILLS / 5, $"only {killsAfterASpend} kills came after something was bought");
+        Assert.True(killsAfterASpend >= KILLS / 3, $"only {killsAfterASpend} kills came after something was bought");
 
         // The game's own reading of them logs no damage.
         Fresh.Run(profile, game => game.Boot());
+    }
+
+    private static bool HasLogged(string log, string text)
+    {
+        try
+        {
+            return File.ReadAllText(log).Contains(text, StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static Process StartMonkey(LaunchOptions options)
