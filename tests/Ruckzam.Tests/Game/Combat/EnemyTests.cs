@@ -1,6 +1,7 @@
 using Ruckzam.Content.Combat.Enemies;
 using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Combat.Movers;
+using Ruckzam.Game.Combat.Units;
 using Ruckzam.Game.Core;
 using Ruckzam.Game.Core.Overlaps;
 using Ruckzam.Game.Core.Pooling;
@@ -41,6 +42,41 @@ public class EnemyTests
         enemy.TakeDamage(1);
         Assert.Equal((1, 1), (deaths, Registry.GetTotalKilledEnemy()));
         Assert.Single(Stage.FindAll<CollectibleXPController>());
+    });
+
+    [Fact]
+    public void Blockers_count_apart_heals_spare_the_dead_and_a_revive_clear_out_leaves_no_number() => Fresh.Run(game =>
+    {
+        var field = new Battlefield(game);
+        var enemy = field.Spawn(0, 9);
+        var numbers = 0;
+        enemy.DamageTakenEvent += (_, _, _) => numbers++;
+        IDamageBlocker first = new Blocker(), second = new Blocker();
+        enemy.StartBlockingDamage(first);
+        enemy.StartBlockingDamage(first);
+        enemy.StartBlockingDamage(second);
+        enemy.StopBlockingDamage(first);
+        enemy.TakeDamage(10);
+        Assert.Equal((100, 0), (enemy.currentHealth, numbers));
+        enemy.StopBlockingDamage(second);
+
+        enemy.TakeDamage(30);
+        enemy.HealHealth(50);
+        enemy.HealHealth(-1);
+        game.ExpectError("heal amount is negative!");
+        Assert.Equal((100, 1), (enemy.currentHealth, numbers));
+
+        var deaths = 0;
+        enemy.UnitDeathEvent += _ => deaths++;
+        enemy.TakeDamage(enemy.currentHealth, forRevive: true);
+        enemy.HealHealth(50);
+        Assert.Equal((0, 1, 1, 30f), (enemy.currentHealth, numbers, deaths, DamageCalculator.instance.GetTotalGivenDamage()));
+
+        var other = field.Spawn(0, 9, kind: field.Pathfinder, health: 10);
+        other.TakeDamage(15);
+        other.HealHealth(5);
+        other.SetMaxHealth(0.2f, restoreCurrentHealth: false);
+        Assert.Equal((-5, 1), (other.currentHealth, other.maxHealth));
     });
 
     [Fact]
@@ -142,4 +178,6 @@ public class EnemyTests
     });
 
     private sealed class Claimant : IMovementUser;
+
+    private sealed class Blocker : IDamageBlocker;
 }

@@ -14,6 +14,7 @@ public class ShootingTests
     [InlineData(4, 10, new[] { 5f, -5, 15, -15 })]
     [InlineData(3, 7, new[] { 0f, -7, 7 })]
     [InlineData(5, 100, new[] { 0f, -72, 72, -144, 144 })]
+    [InlineData(6, 100, new[] { 8.5f, -8.5f, 68.5f, -68.5f, 128.5f, -128.5f })]
     public void A_volley_fans_out_from_the_middle(int count, float angle, float[] yaws) => Assert.Equal(yaws,
         BulletSpreadHelper.CalculateDirections(count, angle).ToArray()
             .Select(way => MathF.Round(MathF.Atan2(way.X, way.Z) * Maths.RAD_TO_DEG, 1)));
