@@ -14,6 +14,9 @@ public sealed class SceneView
     static readonly Material shadow = new("Shadow", Shader.Unlit) { Tint = new Color(0.03f, 0.06f, 0.17f, 0.38f) };
     static readonly BatchKind shadowKind = new(Mesh.GroundQuad, Shader.Unlit, Texture.SoftDot, Skinning.None, false);
 
+    /// <summary>All that the shadows share, worked out once: they differ only in place and strength.</summary>
+    static readonly MeshInstance shadowLook = new(Matrix4x4.Identity, shadow, shadow);
+
     readonly BatchSorter sorter = new();
     Viewpoint viewpoint;
     Vector3 shadowAxis;
@@ -127,7 +130,8 @@ public sealed class SceneView
         world.X = new Vector4(shadowAxis.Z, 0, -shadowAxis.X, 0) * width;
         world.Z = new Vector4(shadowAxis * length, 0);
         world.Translation = center;
-        var instance = new MeshInstance(world, shadow, shadow);
+        var instance = shadowLook;
+        instance.World = new AffineMatrix(world);
         instance.Color.W *= Math.Clamp(alpha, 0, 1);
         sorter.Add(shadowKind, instance, Material.SHADOW_QUEUE, 0);
     }

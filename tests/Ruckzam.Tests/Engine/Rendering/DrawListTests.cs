@@ -53,6 +53,25 @@ public class DrawListTests
         Assert.Equal(["solid", "mark", "far", "near"], DrawList.World.Batches.Select(batch => batch.Kind.Mesh.Name));
     });
 
+    [Fact]
+    public void A_shadow_lies_under_its_figure_and_fades_with_it_alone() => Fresh.Run(game =>
+    {
+        var faded = new PropertyBlock();
+        faded.SetFloat(ShaderProperty.Alpha, 0.5f);
+        var tile = Tile("figure");
+        game.Open(Overhead(), new Node("Faded", new MeshRenderer { Mesh = tile, ShadowRadius = 1, Properties = faded }).At(-4, 0, 0),
+            new Node("Whole", new MeshRenderer { Mesh = tile, ShadowRadius = 1 }).At(4, 0, 0));
+        game.Step(2);
+
+        var batch = DrawList.World.Batches.Single(batch => batch.Kind.Mesh == Mesh.GroundQuad);
+        var shadows = DrawList.World.Instances.GetRange(batch.First, batch.Count).OrderBy(shadow => shadow.World.Translation.X).ToArray();
+        Assert.Equal(2, shadows.Length);
+        Assert.Equal(shadows[1].Color.W / 2, shadows[0].Color.W, 4);
+        Assert.InRange(shadows[1].Color.W, 0.3f, 0.4f);
+        Assert.Equal(shadows[0].Color with { W = 0 }, shadows[1].Color with { W = 0 });
+        Assert.All(shadows, shadow => Assert.InRange(shadow.World.Translation.Y, 0.01f, 0.1f));
+    });
+
     [Theory]
     [InlineData(0, 0.5f, 0.5f, 0)]
     [InlineData(0, 2.25f, 0.25f, 0)]
