@@ -10,8 +10,21 @@ public sealed partial class Driver
     private GameWindow? window;
     private long lastShown;
 
+    /// <summary>When the first picture was on screen, from the start of the process.</summary>
+    public TimeSpan? FirstPicture { get; private set; }
+
     /// <summary>Saves the last frame as a PNG.</summary>
     public void Shot(string path) => (window ?? throw new StepFailedException("a picture needs --window")).SaveFrame(path);
+
+    /// <summary>One frame of the given length, drawn at once, as the game's own loop runs it.</summary>
+    public void PlayFrame(float seconds)
+    {
+        var shown = window ?? throw new StepFailedException("a frame in the window needs --window");
+        Host.Now += TimeSpan.FromSeconds(seconds);
+        shown.PumpEvents();
+        App.Step(seconds);
+        Draw(shown);
+    }
 
     private void OpenWindow()
     {
@@ -22,7 +35,13 @@ public sealed partial class Driver
     {
         if (window is null || Environment.TickCount64 - lastShown < 1000 / WATCHED_FPS) return;
         window.PumpEvents();
-        window.Draw();
+        Draw(window);
         lastShown = Environment.TickCount64;
+    }
+
+    private void Draw(GameWindow shown)
+    {
+        shown.Draw();
+        FirstPicture ??= DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
     }
 }
