@@ -24,7 +24,8 @@ public static class JsonReading
         {
             value = JsonSerializer.Deserialize<T>(text ?? "", _options);
         }
-        catch (JsonException)
+        // A text with a broken surrogate pair cannot even be read as JSON.
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
             value = null;
         }

@@ -26,6 +26,7 @@ public class BackEndTests
             (() => hub.ANALYTICS_CustomEvent("k", []), "", ""),
             (() => purchases.OnPurchaseSuccess("not JSON"), "", ""),
             (() => purchases.OnPurchaseFailure("[1]"), "", ""),
+            (() => purchases.OnPurchaseSuccess("{\"productId\":\"\uD800\"}"), "", ""),
             (() => purchases.OnPurchaseFailure("{}"), "design Quarix_Custom:Quarix:PurchaseFailure:-",
                 """event Quarix_Custom_Quarix_PurchaseFailure__ {"value":"NaN"}"""),
             (() => purchases.OnPurchaseSuccess("""{"productId":"p"}"""),
