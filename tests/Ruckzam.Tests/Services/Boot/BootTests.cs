@@ -45,6 +45,40 @@ public class BootTests
     }
 
     [Fact]
+    public void The_steps_announce_themselves_in_order_on_fixed_pauses_and_the_entry_scene_follows() => Fresh.Run(game =>
+    {
+        // In the editor no service starts, so only the pipeline's own pauses of 0.1 s remain.
+        game.Host.IsEditor = true;
+        var (events, initialized, entryAt) = (new List<(double at, float percent, string text)>(), false, 0.0);
+        Quarix.AddProgressListener((percent, text) =>
+        {
+            events.Add((Time.ExactNow, percent, text));
+            if (percent == 100) initialized = Quarix.Instance.Initialized;
+        });
+        Stage.SceneLoadedEvent += index => entryAt = index == SceneIndexes.ENTRY_SCENE_INDEX ? Time.ExactNow : entryAt;
+
+        game.Launch(BootFixture.Scenes);
+        game.WaitUntil(() => entryAt > 0);
+
+        Assert.Equal(
+            [
+                "Initialization - Start", "Privacy - Start", "Privacy - GDPR - Start", "Privacy - GDPR - End",
+                "Privacy - ATT - Start", "Privacy - ATT - End", "Privacy - End", "Socials - Start", "Socials - End",
+                "Quarixlytics - Start", "Remote Config - Start", "Remote Config - End", "Quarixlytics - End",
+                "Analytics - Start", "Analytics - End", "Attribution - Start", "Attribution - End", "Mediation - Start",
+                "Mediation - End", "Initialization - End",
+            ],
+            events.Select(announced => announced.text));
+        Assert.Equal(Enumerable.Range(1, 20).Select(step => step * 5f), events.Select(announced => announced.percent));
+        Assert.True(initialized);
+
+        // Thirty pauses in all, the last of them after the final announcement; and the load waits for the next frame.
+        const double FRAME = 1.0 / 60;
+        Assert.Equal(2.9, events[^1].at - events[0].at, FRAME / 2);
+        Assert.InRange(entryAt - events[^1].at, 0.25 - FRAME / 2, 0.25 + 1.5 * FRAME);
+    });
+
+    [Fact]
     public void In_the_editor_nothing_is_asked_or_started_and_advertisements_succeed_unseen() => Fresh.Run(game =>
     {
         game.Host.IsEditor = true;
