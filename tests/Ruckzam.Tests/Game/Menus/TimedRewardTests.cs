@@ -114,6 +114,38 @@ public class TimedRewardTests
     });
 
     [Fact]
+    public void IncomeComesFromTheTableOfTheHighestLevelReachedAndFromRoundedMinutes() => Fresh.Run(game =>
+    {
+        game.OpenQuietMenu(new() { LevelsCompleted = 4 });
+        var (income, chip) = (OfflineIncomePopup.instance, CurrencyItems.WeaponChip);
+        OfflineIncomePopup.Income[] early = [new(0, [gold.Times(1000), chip.Times(1)]), new(5, [gold.Times(3000)])];
+        OfflineIncomePopup.Income[] tied = [new(0, [gold.Times(1000)]), new(4, [gold.Times(2000)]), new(4, [gold.Times(1440)])];
+        OfflineIncomePopup.Income[] beyond = [new(-1, [gold.Times(1000)]), new(5, [gold.Times(1000)])];
+
+        // Minutes since the claim, and what they pay: a day's share of the table, four times over.
+        (OfflineIncomePopup.Income[] Entries, double Minutes, (CommonItemDataSO, int)[] Paid)[] cases =
+        [
+            (early, 360, [(gold, 1000)]),
+            (early, 1800, [(gold, 4000), (chip, 4)]),
+            (early, 9.5, []),
+            (early, -60, []),
+            (tied, 89.5, [(gold, 360)]),
+            (tied, 90.5, [(gold, 360)]),
+            (beyond, 600, []),
+        ];
+
+        // The stored time keeps whole seconds only.
+        game.Host.Now = new DateTime(game.Host.Now.Ticks - game.Host.Now.Ticks % TimeSpan.TicksPerSecond);
+        foreach (var (entries, minutes, paid) in cases)
+        {
+            income.incomeEntries = entries;
+            StoredDate.Set(OfflineIncomePopup.SAVE_NAME, game.Host.Now.AddMinutes(-minutes));
+            var items = income.CalculateRewards().ConvertAll(item => (item.GetCommonData(ItemCatalogue.Database), item.amount));
+            Assert.Equal(paid, items);
+        }
+    });
+
+    [Fact]
     public void ARefusedCrateIsBackAtAMenuLoadAnHourLater() => Fresh.Run(game =>
     {
         game.OpenQuietMenu();
