@@ -7,5 +7,5 @@ public interface IQuarixThirdPartySdkAsyncInitialization : IQuarixThirdPartySdk
     IEnumerator<Wait> InitializeAsync(StartupArguments arguments);
 
     void IQuarixThirdPartySdk.Initialize(StartupArguments arguments) =>
-        throw new NotImplementedException($"{GetType().Name} starts through {nameof(InitializeAsync)} only.");
+        throw new NotSupportedException($"{GetType().Name} starts through {nameof(InitializeAsync)} only.");
 }
