@@ -11,7 +11,10 @@ public sealed partial class Node
     private Vector3 scale;
     private int placementVersion;
 
-    // While a node is stale, so are all its descendants.
+    /// <summary>The parent's <see cref="placementVersion"/> that the world placement was worked out from.</summary>
+    private int parentVersion;
+
+    /// <summary>The local placement or the parent has changed since the world placement was worked out.</summary>
     private bool isStale = true;
 
     public Vector3 LocalPosition
@@ -109,27 +112,36 @@ public sealed partial class Node
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
+    /// <summary>
+    /// Brings the world placement up to date, from the root down. A move marks just the node moved; its descendants notice
+    /// when they are next read, so that moving a node with many children costs no more than moving one without.
+    /// </summary>
     private Node Placed()
     {
+        if (Parent is { } parent && parent.Placed().placementVersion != parentVersion) isStale = true;
         if (isStale) Place();
         return this;
     }
 
+    /// <summary>The parent, if any, is up to date.</summary>
     private void Place()
     {
-        (position, rotation, scale) = Parent is { } parent
-            ? (parent.ToWorld(localPosition), parent.rotation * localRotation, parent.scale * localScale)
-            : (localPosition, localRotation, localScale);
+        if (Parent is { } parent)
+        {
+            (position, rotation, scale) =
+                (parent.position + parent.rotation * (localPosition * parent.scale), parent.rotation * localRotation, parent.scale * localScale);
+            parentVersion = parent.placementVersion;
+        }
+        else
+        {
+            (position, rotation, scale) = (localPosition, localRotation, localScale);
+        }
+
         placementVersion++;
         isStale = false;
     }
 
-    private void MarkMoved()
-    {
-        if (isStale) return;
-        isStale = true;
-        foreach (var child in Children) child.MarkMoved();
-    }
+    private void MarkMoved() => isStale = true;
 
     /// <summary>Rewrites the local placement so that it gives the same world placement under another parent.</summary>
     private void RebaseOn(Node? parent)
