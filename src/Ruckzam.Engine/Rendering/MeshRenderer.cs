@@ -8,6 +8,12 @@ public sealed class MeshRenderer : Component
     int slot;
     Material? ownMaterial;
 
+    // The looks as last worked out from these blocks, at these versions.
+    Looks looks;
+    PropertyBlock? looksOwn;
+    Material? looksMaterial;
+    int looksOwnVersion, looksMaterialVersion;
+
     public required Mesh Mesh { get; set; }
     public Material Material { get; set; } = Material.Toon;
 
@@ -24,6 +30,25 @@ public sealed class MeshRenderer : Component
     public Material OwnMaterial => Material == ownMaterial ? Material : Material = ownMaterial = Material.Copy();
 
     internal static List<MeshRenderer> Active => active;
+
+    /// <summary>What its material and property block make of its instance, worked out anew only when they change.</summary>
+    internal ref readonly Looks Look()
+    {
+        var own = Properties ?? Material;
+        if (own != looksOwn || Material != looksMaterial || own.Version != looksOwnVersion || Material.Version != looksMaterialVersion)
+        {
+            looks = new Looks(
+                new MeshInstance(Matrix4x4.Identity, Material, own),
+                own.Resolve(ShaderProperty.Alpha, Material).X,
+                own.Resolve(ShaderProperty.AnimationStartOffset, Material).X,
+                (int)own.Resolve(ShaderProperty.AnimationIndex, Material).X,
+                own.Resolve(ShaderProperty.AnimationSpeed, Material).X);
+            (looksOwn, looksMaterial, looksOwnVersion, looksMaterialVersion) = (own, Material, own.Version, Material.Version);
+        }
+
+        return ref looks;
+    }
+
     internal ModelStage? Stage { get; private set; }
 
     protected override void OnEnable()
@@ -39,4 +64,8 @@ public sealed class MeshRenderer : Component
         active[slot].slot = slot;
         active.RemoveAt(active.Count - 1);
     }
+
+    /// <param name="Instance">All but the placement and the first bone.</param>
+    /// <param name="ClipStart">When the baked clip began, which plays at the given speed.</param>
+    internal readonly record struct Looks(MeshInstance Instance, float Alpha, float ClipStart, int Clip, float ClipSpeed);
 }

@@ -8,6 +8,9 @@ public class PropertyBlock
     Values values;
     int setBits;
 
+    /// <summary>Counts the changes to the values, so that what is worked out from them can be kept until the next.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>None leaves the choice to the material, or the surface plain.</summary>
     public Texture? Texture { get; set; }
 
@@ -23,6 +26,7 @@ public class PropertyBlock
     {
         values[(int)id] = value;
         setBits |= 1 << (int)id;
+        Version++;
     }
 
     [InlineArray(ShaderProperties.COUNT)]

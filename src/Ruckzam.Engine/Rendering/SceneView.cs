@@ -80,9 +80,9 @@ public sealed class SceneView
         var world = renderer.Node.Matrix;
         var scale = MathF.Sqrt(MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared())));
         var skinning = renderer.Bones.Length > 0 ? Skinning.Posed : mesh.Animation is null ? Skinning.None : Skinning.Baked;
-        var own = renderer.Properties ?? material;
+        ref readonly var looks = ref renderer.Look();
         if (renderer.ShadowRadius > 0)
-            AddShadow(world.Translation, renderer.ShadowRadius * scale, own.Resolve(ShaderProperty.Alpha, material).X);
+            AddShadow(world.Translation, renderer.ShadowRadius * scale, looks.Alpha);
 
         var center = Vector3.Transform(mesh.Center, world);
         if (scale == 0 || skinning != Skinning.Posed
@@ -92,11 +92,13 @@ public sealed class SceneView
             && !viewpoint.SeesBox(center, (mesh.Max - mesh.Min) / 2 + new Vector3(OUTLINE_ROOM / scale), world))
             return;
 
-        var instance = new MeshInstance(skinning == Skinning.Posed ? Matrix4x4.Identity : world, material, own);
+        var instance = looks.Instance;
+        instance.World = new AffineMatrix(skinning == Skinning.Posed ? Matrix4x4.Identity : world);
         if (skinning == Skinning.Posed)
             instance.FirstBone = AddBones(renderer);
         else if (skinning == Skinning.Baked)
-            instance.FirstBone = BakedFrame(mesh.Animation!, material, own);
+            instance.FirstBone = mesh.Animation!.FirstBoneAt(looks.Clip, (Time.Now - looks.ClipStart) * looks.ClipSpeed);
+        var own = renderer.Properties ?? material;
         var kind = new BatchKind(mesh, material.Shader, own.Texture ?? material.Texture, skinning, instance.OutlineWidth > 0);
         sorter.Add(kind, instance, material.Queue, 1 - viewpoint.DepthOf(center) / viewpoint.Far);
     }
@@ -109,13 +111,6 @@ public sealed class SceneView
         for (var i = 0; i < renderer.Bones.Length; i++)
             Bones.Add(new AffineMatrix(renderer.Mesh.InverseBindPoses[i] * renderer.Bones[i].Matrix));
         return first;
-    }
-
-    static int BakedFrame(BakedAnimation animation, Material material, PropertyBlock own)
-    {
-        var elapsed = Time.Now - own.Resolve(ShaderProperty.AnimationStartOffset, material).X;
-        var clip = (int)own.Resolve(ShaderProperty.AnimationIndex, material).X;
-        return animation.FirstBoneAt(clip, elapsed * own.Resolve(ShaderProperty.AnimationSpeed, material).X);
     }
 
     void AddShadow(Vector3 place, float radius, float alpha)

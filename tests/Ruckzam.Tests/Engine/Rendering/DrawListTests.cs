@@ -72,6 +72,42 @@ public class DrawListTests
         Assert.All(shadows, shadow => Assert.InRange(shadow.World.Translation.Y, 0.01f, 0.1f));
     });
 
+    [Fact]
+    public void A_change_to_a_block_or_material_shows_in_the_next_frame() => Fresh.Run(game =>
+    {
+        var animation = new BakedAnimation(1, Slide(Vector3.Up, true), Slide(Vector3.Right, true));
+        var (block, material) = (new PropertyBlock(), new Material("Own"));
+        game.Open(Overhead(), new Node("Figure",
+            new MeshRenderer { Mesh = Tile("figure", animation), Material = material, Properties = block }.As(out var renderer)));
+        MeshInstance Drawn() => DrawList.World.Instances.Single();
+        (Vector4, Vector4, Vector4, Vector4) Looks() => (Drawn().Color, Drawn().Mask, Drawn().Overlay, Drawn().Outline);
+        var secondClip = animation.FirstBoneAt(1, 0);
+
+        Action[] changes =
+        [
+            () => block.SetColor(ShaderProperty.Tint, new Color(1, 0, 0)),
+            () => material.SetFloat(ShaderProperty.Exposure, 1),
+            () => renderer.Material = new Material("Other") { MaskColor = new Color(0, 1, 0) },
+            () => renderer.Properties = null,
+        ];
+        game.Step();
+        List<(Vector4, Vector4, Vector4, Vector4)> seen = [Looks()];
+        foreach (var change in changes)
+        {
+            change();
+            game.Step();
+            Assert.DoesNotContain(Looks(), seen);
+            seen.Add(Looks());
+        }
+
+        renderer.Properties = block;
+        game.Step();
+        Assert.True(Drawn().FirstBone < secondClip);
+        block.SetFloat(ShaderProperty.AnimationIndex, 1);
+        game.Step();
+        Assert.True(Drawn().FirstBone >= secondClip);
+    });
+
     [Theory]
     [InlineData(0, 0.5f, 0.5f, 0)]
     [InlineData(0, 2.25f, 0.25f, 0)]
