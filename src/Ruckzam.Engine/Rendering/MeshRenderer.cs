@@ -35,7 +35,9 @@ public sealed class MeshRenderer : Component
     internal ref readonly Looks Look()
     {
         var own = Properties ?? Material;
-        if (own != looksOwn || Material != looksMaterial || own.Version != looksOwnVersion || Material.Version != looksMaterialVersion)
+        var isCurrent = own == looksOwn && Material == looksMaterial
+            && own.Version == looksOwnVersion && Material.Version == looksMaterialVersion;
+        if (!isCurrent)
         {
             looks = new Looks(
                 new MeshInstance(Matrix4x4.Identity, Material, own),

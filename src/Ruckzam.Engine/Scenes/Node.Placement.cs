@@ -128,8 +128,8 @@ public sealed partial class Node
     {
         if (Parent is { } parent)
         {
-            (position, rotation, scale) =
-                (parent.position + parent.rotation * (localPosition * parent.scale), parent.rotation * localRotation, parent.scale * localScale);
+            position = parent.position + parent.rotation * (localPosition * parent.scale);
+            (rotation, scale) = (parent.rotation * localRotation, parent.scale * localScale);
             parentVersion = parent.placementVersion;
         }
         else
