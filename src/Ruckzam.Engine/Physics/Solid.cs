@@ -67,7 +67,16 @@ internal sealed class Solid(Collider collider)
         isPresent = false;
     }
 
-    public void Release() => standIn.World?.Remove(standIn);
+    /// <summary>
+    /// Leaves the library for good. The library's step keeps the bodies it last solved in a scratch list, so the
+    /// stand-in may outlive its removal there; untagging it keeps it from holding on to the collider and its scene.
+    /// </summary>
+    public void Release()
+    {
+        standIn.World?.Remove(standIn);
+        if (fixture is not null)
+            fixture.Tag = null;
+    }
 
     static World CreateWorld()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Ruckzam.Tests.Engine.Physics.Props;
 
 namespace Ruckzam.Tests.Engine.Physics;
@@ -20,6 +21,17 @@ public class MotionTests
         game.Wait(1);
         Assert.Equal(20, body.Node.Position.X, 1e-3f);
         Assert.Equal(1, body.Node.Position.Z, 0.03f);
+    });
+
+    [Fact]
+    public void A_destroyed_crowd_of_touching_bodies_is_let_go_of_entirely() => Fresh.Run(game =>
+    {
+        var crowd = OpenAndDestroyCrowd(game);
+        game.Step(3);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal(0, crowd.Count(static node => node.IsAlive));
     });
 
     [Fact]
@@ -70,4 +82,15 @@ public class MotionTests
         Assert.InRange(agent.Node.Position.Z, 12, 13);
         Assert.Equal(0, agent.Node.Position.Y);
     });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference[] OpenAndDestroyCrowd(Driver game)
+    {
+        game.Open(Wall(4, 1).At(0, 0, -2));
+        Node[] crowd = [.. Enumerable.Range(0, 40).Select(i => Ball($"Ball {i}", new Body()).At(i % 8 * 0.8f, 0, i / 8 * 0.8f).Spawn())];
+        game.Step(3);
+        foreach (var node in crowd)
+            node.Destroy();
+        return [.. crowd.Select(static node => new WeakReference(node))];
+    }
 }
