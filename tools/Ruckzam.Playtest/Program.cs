@@ -18,6 +18,7 @@ internal static class Program
                [--rich]          from a player who is far along, rather than a new one
           bench                  times a crowded fight
           pace                   frames a second in the menu and a level's last minute; needs --window
+          trips                  twenty trips from the menu to a level and back leave nothing behind; needs --window
           gallery DIR [FILTER]   writes every picture and sound; needs --window
           example [NAME]         lists the demonstrations, or runs one; with --window, until it is closed
         """;
@@ -35,6 +36,7 @@ internal static class Program
                 "monkey" => MonkeyVerb.Run(arguments, profile.Options),
                 "bench" => BenchVerb.Run(arguments, profile.Options),
                 "pace" => PaceVerb.Run(arguments, profile.Options),
+                "trips" => TripsVerb.Run(arguments, profile.Options),
                 "gallery" => Gallery.Run(arguments, profile.Options),
                 "example" => ExampleVerb.Run(arguments, profile.Options),
                 ScriptRunner.LAUNCH_VERB => ScriptRunner.RunLaunch(arguments, profile.Options),

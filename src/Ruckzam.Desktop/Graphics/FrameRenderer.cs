@@ -12,7 +12,7 @@ sealed class FrameRenderer
     readonly PaintPass paint;
     readonly GpuCache<SceneView, SceneBuffers> buffers = new(_ => new SceneBuffers(), buffers => buffers.Dispose());
     readonly ShaderProgram smoothEdges = new("smooth-edges.glsl");
-    readonly uint noVertices = Gl.GenVertexArray();
+    readonly uint noVertices = Make(GpuObject.VertexArray);
 
     public FrameRenderer() => paint = new PaintPass(PictureOf);
 

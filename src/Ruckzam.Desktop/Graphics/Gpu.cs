@@ -2,9 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Ruckzam.Desktop.Graphics;
 
+/// <summary>The kinds of object that live on the card until they are freed.</summary>
+public enum GpuObject { Buffer, Texture, VertexArray, Framebuffer, Program }
+
 /// <summary>The window's OpenGL context, and the state that passes share. All blended colour is premultiplied.</summary>
 static unsafe class Gpu
 {
+    static readonly int[] held = new int[Enum.GetValues<GpuObject>().Length];
+
     public static GL Gl { get; private set; } = null!;
 
     /// <summary>The processor is standing in for a graphics card, so every pixel counts.</summary>
@@ -23,6 +28,37 @@ static unsafe class Gpu
         Gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         Gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    /// <summary>How many objects of each kind are on the card now.</summary>
+    public static IReadOnlyDictionary<GpuObject, int> Held =>
+        Enum.GetValues<GpuObject>().ToDictionary(kind => kind, kind => held[(int)kind]);
+
+    /// <summary>Every object is made here and freed through <see cref="Free"/>, so that none is lost count of.</summary>
+    public static uint Make(GpuObject kind)
+    {
+        held[(int)kind]++;
+        return kind switch
+        {
+            GpuObject.Buffer => Gl.GenBuffer(),
+            GpuObject.Texture => Gl.GenTexture(),
+            GpuObject.VertexArray => Gl.GenVertexArray(),
+            GpuObject.Framebuffer => Gl.GenFramebuffer(),
+            _ => Gl.CreateProgram(),
+        };
+    }
+
+    public static void Free(GpuObject kind, uint name)
+    {
+        held[(int)kind]--;
+        switch (kind)
+        {
+            case GpuObject.Buffer: Gl.DeleteBuffer(name); break;
+            case GpuObject.Texture: Gl.DeleteTexture(name); break;
+            case GpuObject.VertexArray: Gl.DeleteVertexArray(name); break;
+            case GpuObject.Framebuffer: Gl.DeleteFramebuffer(name); break;
+            default: Gl.DeleteProgram(name); break;
+        }
     }
 
     public static void SetState(bool blend, bool testDepth, bool writeDepth = false, TriangleFace? cull = null, bool once = false)
@@ -67,7 +103,7 @@ static unsafe class Gpu
     /// <summary>A bound, smoothly filtered RGBA texture, clamped at its edges; without pixels its content is undefined.</summary>
     public static uint NewTexture(int width, int height, ReadOnlySpan<byte> pixels = default)
     {
-        var texture = Gl.GenTexture();
+        var texture = Make(GpuObject.Texture);
         Bind(0, texture);
         fixed (byte* first = pixels)
             Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,

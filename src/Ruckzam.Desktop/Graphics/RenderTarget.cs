@@ -30,7 +30,7 @@ sealed class RenderTarget : IDisposable
     public RenderTarget(int width, int height)
     {
         Texture = NewTexture(width, height);
-        Area = new Destination(Gl.GenFramebuffer(), 0, 0, width, height);
+        Area = new Destination(Make(GpuObject.Framebuffer), 0, 0, width, height);
         Attach(FramebufferAttachment.ColorAttachment0, Texture);
     }
 
@@ -43,8 +43,8 @@ sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        Gl.DeleteFramebuffer(Area.Framebuffer);
-        Gl.DeleteTexture(Texture);
+        Free(GpuObject.Framebuffer, Area.Framebuffer);
+        Free(GpuObject.Texture, Texture);
     }
 
     void Attach(FramebufferAttachment attachment, uint texture)

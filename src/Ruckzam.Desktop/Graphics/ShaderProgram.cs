@@ -7,7 +7,7 @@ namespace Ruckzam.Desktop.Graphics;
 /// <summary>A shader file of the content, compiled twice: once with VERTEX defined, once with FRAGMENT.</summary>
 sealed class ShaderProgram
 {
-    readonly uint handle = Gl.CreateProgram();
+    readonly uint handle = Make(GpuObject.Program);
     readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(string file, params IEnumerable<string> defines)

@@ -1,3 +1,4 @@
+using Ruckzam.Desktop.Graphics;
 using Silk.NET.OpenGL;
 using static Ruckzam.Desktop.Graphics.Gpu;
 
@@ -8,7 +9,7 @@ sealed class BoneTable : IDisposable
 {
     public const int UNIT = 1;
 
-    readonly uint buffer = Gl.GenBuffer(), texture = Gl.GenTexture();
+    readonly uint buffer = Make(GpuObject.Buffer), texture = Make(GpuObject.Texture);
 
     public BoneTable Load(ReadOnlySpan<AffineMatrix> bones)
     {
@@ -22,7 +23,7 @@ sealed class BoneTable : IDisposable
 
     public void Dispose()
     {
-        Gl.DeleteTexture(texture);
-        Gl.DeleteBuffer(buffer);
+        Free(GpuObject.Texture, texture);
+        Free(GpuObject.Buffer, buffer);
     }
 }

@@ -1,3 +1,4 @@
+using Ruckzam.Desktop.Graphics;
 using Silk.NET.OpenGL;
 using static Ruckzam.Desktop.Graphics.Gpu;
 
@@ -5,7 +6,7 @@ namespace Ruckzam.Desktop.Meshes;
 
 sealed class GpuMesh : IDisposable
 {
-    readonly uint layout = Gl.GenVertexArray(), vertices = Gl.GenBuffer(), indices = Gl.GenBuffer();
+    readonly uint layout = Make(GpuObject.VertexArray), vertices = Make(GpuObject.Buffer), indices = Make(GpuObject.Buffer);
     readonly int surfaceIndices, outlineIndices;
 
     public GpuMesh(Mesh mesh)
@@ -30,8 +31,9 @@ sealed class GpuMesh : IDisposable
 
     public void Dispose()
     {
-        Gl.DeleteVertexArray(layout);
-        Gl.DeleteBuffers([vertices, indices]);
+        Free(GpuObject.VertexArray, layout);
+        Free(GpuObject.Buffer, vertices);
+        Free(GpuObject.Buffer, indices);
     }
 
     static unsafe void Draw(int first, int count, int instances) => Gl.DrawElementsInstanced(

@@ -13,12 +13,12 @@ sealed class MeshPass
     enum Variant { None = 0, Lit = 1, Skinned = 2, Textured = 4, Outline = 8 }
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
-    readonly GpuCache<Texture, uint> textures = new(Upload, texture => Gl.DeleteTexture(texture));
+    readonly GpuCache<Texture, uint> textures = new(Upload, texture => Free(GpuObject.Texture, texture));
     readonly GpuCache<BakedAnimation, BoneTable> clips = new(clips => new BoneTable().Load(clips.Table), table => table.Dispose());
     readonly Dictionary<(string File, Variant Variant), ShaderProgram> programs = [];
     readonly HashSet<ShaderProgram> informed = [];
     readonly BoneTable poses = new();
-    readonly uint instances = Gl.GenBuffer();
+    readonly uint instances = Make(GpuObject.Buffer);
     SceneView view = null!;
 
     public void Begin(SceneView next)

@@ -18,7 +18,7 @@ sealed class SceneBuffers : IDisposable
         if (spare?.Area.Size == new Vector2(width, height)) return;
         Dispose();
         (Current, spare) = (new RenderTarget(width, height), new RenderTarget(width, height));
-        Bind(0, Depth = Gl.GenTexture());
+        Bind(0, Depth = Make(GpuObject.Texture));
         Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0,
             PixelFormat.DepthStencil, PixelType.UnsignedInt248, null);
         SetSampling(GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
@@ -37,6 +37,6 @@ sealed class SceneBuffers : IDisposable
         if (spare is null) return;
         Current.Dispose();
         spare.Dispose();
-        Gl.DeleteTexture(Depth);
+        Free(GpuObject.Texture, Depth);
     }
 }

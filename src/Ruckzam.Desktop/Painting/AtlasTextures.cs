@@ -1,3 +1,4 @@
+using Ruckzam.Desktop.Graphics;
 using Ruckzam.Engine.Painting.Atlases;
 using Silk.NET.OpenGL;
 using static Ruckzam.Desktop.Graphics.Gpu;
@@ -27,7 +28,7 @@ sealed class AtlasTextures
     public void Clear()
     {
         foreach (uint texture in textures.Values)
-            Gl.DeleteTexture(texture);
+            Free(GpuObject.Texture, texture);
         textures.Clear();
     }
 }

@@ -14,7 +14,7 @@ sealed class PaintPass(Func<ModelStage, uint> pictureOf)
 
     readonly AtlasTextures pages = new();
     readonly Dictionary<PaintShader, ShaderProgram> programs = [];
-    readonly uint layout = Gl.GenVertexArray(), vertices = Gl.GenBuffer(), indices = Gl.GenBuffer();
+    readonly uint layout = Make(GpuObject.VertexArray), vertices = Make(GpuObject.Buffer), indices = Make(GpuObject.Buffer);
 
     /// <summary>Paints the frame's batches and brings the textures they need to the card.</summary>
     public void Begin(float pixelsPerCanvasUnit)

@@ -53,6 +53,9 @@ public sealed unsafe class GameWindow : IDisposable
         DrawList.AddFeature(RenderPipeline.Curvature());
     }
 
+    /// <summary>Of the whole process, which has one window at most.</summary>
+    public static IReadOnlyDictionary<GpuObject, int> GpuObjectsHeld => Gpu.Held;
+
     public bool IsCloseRequested { get; set; }
 
     public bool IsMinimised { get; private set; }

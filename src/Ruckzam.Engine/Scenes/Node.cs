@@ -108,6 +108,8 @@ public sealed partial class Node : SceneObject
     /// <summary>The node's whole tree outlives scene loads.</summary>
     public void KeepAcrossScenes() => Root.SceneIndex = Stage.PERSISTENT;
 
+    public bool IsKeptAcrossScenes => Root.SceneIndex == Stage.PERSISTENT;
+
     /// <summary>Makes the node the last sibling, which is drawn on top.</summary>
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 

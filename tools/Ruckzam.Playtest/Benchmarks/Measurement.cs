@@ -5,6 +5,9 @@ namespace Ruckzam.Playtest.Benchmarks;
 /// <summary>The times and allocations of many runs of one piece of work.</summary>
 public sealed class Measurement
 {
+    /// <summary>How far settled memory may wander: buffers grow once in a while, but a scene kept passes it many times over.</summary>
+    public const long MEMORY_SLACK = 1024 * 1024;
+
     private readonly List<double> milliseconds = [];
     private long bytes;
 
@@ -14,6 +17,14 @@ public sealed class Measurement
 
     /// <summary>On all threads.</summary>
     public long BytesPerRun => bytes / milliseconds.Count;
+
+    /// <summary>What the managed heap holds once all that can go has gone.</summary>
+    public static long SettledManagedBytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
 
     public void Take(Action work)
     {

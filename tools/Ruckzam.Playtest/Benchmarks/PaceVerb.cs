@@ -24,10 +24,7 @@ internal static class PaceVerb
             var firstPicture = game.FirstPicture!.Value;
             var menu = Pace(game, () => true, MENU_SECONDS);
 
-            game.Tap("Play button");
-            game.WaitUntil(() => GameManager.instance is { isLevelActive: true } && !SceneLoader.IsLoading);
-            game.Wait(1.5f);
-            if (game.Sees("Continue")) game.Tap("Continue");
+            game.PlayFromMenu();
             game.ProtectHero();
             TimerManager.instance.remainingTime = LAST_MINUTE;
             var lastMinute = Pace(game, () => TimerManager.instance.remainingTime > 1, 2 * LAST_MINUTE);

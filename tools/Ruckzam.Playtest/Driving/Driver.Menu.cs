@@ -4,7 +4,9 @@ using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Menus.Bundles;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Core.Entry;
+using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Core.Saving;
+using Ruckzam.Game.Core.SceneLoading;
 using Ruckzam.Game.Items.Inventory;
 using Ruckzam.Game.Levels.Catalogue;
 using Ruckzam.Game.Levels.Countdown;
@@ -33,6 +35,25 @@ public sealed partial class Driver
     {
         OpenMenu(progress);
         DismissPopupsUntil(() => false);
+    }
+
+    /// <summary>Taps the menu's play button, and returns once the level plays, past its announcement of a talent tree.</summary>
+    public void PlayFromMenu()
+    {
+        Tap("Play button");
+        WaitUntil(() => GameManager.instance is { isLevelActive: true } && !SceneLoader.IsLoading);
+        Wait(1.5f);
+        if (Sees("Continue")) Tap("Continue");
+    }
+
+    /// <summary>Quits the level through its pause screen, and returns once the menu has loaded.</summary>
+    public void QuitToMenu()
+    {
+        Tap("Pause");
+        Wait(0.5f);
+        Tap("Quit", times: 2);
+        WaitUntil(() => Stage.ActiveIndex == SceneIndexes.MENU_SCENE_INDEX && !SceneLoader.IsLoading);
+        Wait(1);
     }
 
     /// <summary>Closes popup after popup, until the condition holds or no more come.</summary>

@@ -15,9 +15,7 @@ public sealed partial class Driver
     public void BootToLevel(PlayerProgress? progress = null)
     {
         OpenQuietMenu(progress);
-        Tap("Play button");
-        WaitUntil(() => GameManager.instance?.isLevelActive == true && !SceneLoader.IsLoading);
-        Wait(1.5f);
+        PlayFromMenu();
     }
 
     /// <summary>Ends a wave, without any enemy of it, through the level's own spawner.</summary>

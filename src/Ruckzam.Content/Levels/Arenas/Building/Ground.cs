@@ -42,15 +42,18 @@ public sealed class Ground
     {
         var mesh = Mesh.Deferred(material.Name, new(-350, level, -350), new(350, level, 350), () =>
         {
-            Vertex[] vertices =
-            [
-                .. from patch in patches
-                   from edge in patch.Edges
-                   from point in new[] { patch.Centre, edge.From, edge.To }
-                   select new Vertex(point.OnGround with { Y = level }, Vector3.Up, color),
-            ];
-            return new Mesh(material.Name, vertices, [.. Enumerable.Range(0, vertices.Length)]);
+            // Gathered in a list: an array made straight from a query borrows its pieces from the shared pool, which
+            // would then keep buffers of this size for the rest of the game.
+            var vertices = new List<Vertex>();
+            foreach (var patch in patches)
+            {
+                foreach (var edge in patch.Edges)
+                    vertices.AddRange(Flat(patch.Centre), Flat(edge.From), Flat(edge.To));
+            }
+            return new Mesh(material.Name, [.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
         });
+
+        Vertex Flat(Vector2 point) => new(point.OnGround with { Y = level }, Vector3.Up, color);
         return new Node(material.Name, new MeshRenderer { Mesh = mesh, Material = material });
     }
 }
