@@ -25,6 +25,7 @@ internal static class PaceVerb
             var menu = Pace(game, () => true, MENU_SECONDS);
 
             game.PlayFromMenu();
+            game.PassAnnouncement();
             game.ProtectHero();
             TimerManager.instance.remainingTime = LAST_MINUTE;
             var lastMinute = Pace(game, () => TimerManager.instance.remainingTime > 1, 2 * LAST_MINUTE);

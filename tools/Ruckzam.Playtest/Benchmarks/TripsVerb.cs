@@ -27,6 +27,7 @@ internal static class TripsVerb
             for (var trip = 1; trip <= TRIPS; trip++)
             {
                 game.PlayFromMenu();
+                game.PassAnnouncement();
                 Draw(game, LEVEL_FRAMES);
                 inLevel = GameWindow.GpuObjectsHeld;
                 game.QuitToMenu();

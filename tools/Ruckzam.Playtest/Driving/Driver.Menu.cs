@@ -37,12 +37,17 @@ public sealed partial class Driver
         DismissPopupsUntil(() => false);
     }
 
-    /// <summary>Taps the menu's play button, and returns once the level plays, past its announcement of a talent tree.</summary>
+    /// <summary>Taps the menu's play button, and returns once the level plays or announces its new tree of talents.</summary>
     public void PlayFromMenu()
     {
         Tap("Play button");
         WaitUntil(() => GameManager.instance is { isLevelActive: true } && !SceneLoader.IsLoading);
         Wait(1.5f);
+    }
+
+    /// <summary>Closes the announcement of a new tree of talents, if the level opened with one.</summary>
+    public void PassAnnouncement()
+    {
         if (Sees("Continue")) Tap("Continue");
     }
 

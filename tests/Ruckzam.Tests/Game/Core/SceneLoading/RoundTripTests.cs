@@ -17,6 +17,7 @@ public class RoundTripTests
         for (var trip = 1; trip <= TRIPS; trip++)
         {
             game.PlayFromMenu();
+            game.PassAnnouncement();
             game.Wait(0.5f);
             game.QuitToMenu();
             game.DismissPopupsUntil(() => false);
