@@ -43,7 +43,7 @@ public sealed class Ground
         var mesh = Mesh.Deferred(material.Name, new(-350, level, -350), new(350, level, 350), () =>
         {
             // Gathered in a list: an array made straight from a query borrows its pieces from the shared pool, which
-            // would then keep buffers of this size for the rest of the game.
+            // would then hold buffers of this size long after the level has gone.
             var vertices = new List<Vertex>();
             foreach (var patch in patches)
             {
