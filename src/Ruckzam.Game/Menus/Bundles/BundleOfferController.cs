@@ -29,17 +29,14 @@ public sealed class BundleOfferController : Component
     public void OnBundleUnlocked(ShopBundleController bundle)
     {
         ShowBundleAsOffer(bundle);
-        LandingActionQueueManager.instance.AddToQueue(action => StartRoutine(LandingRoutine(action)), LANDING_PRIORITY);
+        LandingActionQueueManager.instance.AddToQueue(action => StartRoutine(LandingRoutine(bundle, action)), LANDING_PRIORITY);
     }
 
     public void OnBundleBought(ShopBundleController bundle) => Promote(null);
 
     public void OnBundleExpired(ShopBundleController bundle) => Promote(null);
 
-    public void OnTapOffer()
-    {
-        if (activeBundle is not null) BundleOfferPopup.instance.ShowBundle(activeBundle);
-    }
+    public void OnTapOffer() => Offer(activeBundle);
 
     protected override void OnCreate()
     {
@@ -75,10 +72,15 @@ public sealed class BundleOfferController : Component
         Preferences.SetString(LAST_BUNDLE_KEY, bundle?.id.GetIdentifier() ?? "");
     }
 
-    // With no bundle promoted any more nothing opens, and the action ends at once.
-    private IEnumerator<Wait> LandingRoutine(LandingActionQueueManager.LandingAction action)
+    private static void Offer(ShopBundleController? bundle)
     {
-        OnTapOffer();
+        if (bundle is { isOnSale: true }) BundleOfferPopup.instance.ShowBundle(bundle);
+    }
+
+    // Each unlock greets with its own bundle, though the button promotes the newest; one no longer on sale ends at once.
+    private IEnumerator<Wait> LandingRoutine(ShopBundleController bundle, LandingActionQueueManager.LandingAction action)
+    {
+        Offer(bundle);
         while (BundleOfferPopup.instance.isShown) yield return Wait.Frame;
         action.Complete();
     }

@@ -22,7 +22,7 @@ public class BundleTests
         Fresh.Run(profile, game =>
         {
             Unlock(game);
-            game.Until($"Congratulations for clearing level {First.LevelIndex + 1}!", seconds: 1);
+            game.Until(Greeting(First), seconds: 1);
             game.ExpectQueueToEnd();
             game.Expect("23:59:");
         });
@@ -91,15 +91,42 @@ public class BundleTests
     });
 
     [Fact]
-    public void TheQueueGoesOnWhenThePromotedBundleIsGone() => Fresh.Run(game =>
+    public void BundlesUnlockedTogetherGreetEachWithItsOwnPopup() => Fresh.Run(game =>
     {
-        // Every bundle queues a presentation of the one that is promoted: the last.
-        game.OpenMenu(new() { LevelsCompleted = BundleDesign.All[^1].LevelIndex + 1, AwaitsOffers = true });
+        var (scout, raid) = (BundleDesign.All[0], BundleDesign.All[1]);
+        game.OpenMenu(new() { LevelsCompleted = raid.LevelIndex + 1, AwaitsOffers = true });
+        foreach (var bundle in new[] { scout, raid })
+        {
+            game.Until(Greeting(bundle), seconds: 1);
+            Assert.Contains(bundle.Name, game.Texts);
+            game.Wait(0.6f);
+            game.Tap("Close");
+        }
+
+        game.ExpectQueueToEnd();
+        Assert.Contains(game.Texts, text => text.StartsWith($"{raid.Name} 23:59:", StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void ABundleWhoseSaleEndedBeforeItsTurnDoesNotGreet() => Fresh.Run(game =>
+    {
+        var (scout, raid, elite) = (BundleDesign.All[0], BundleDesign.All[1], BundleDesign.All[2]);
+        game.SeedPreference($"{raid.Id}_exprDate", StoredDate.ToText(game.Options.Now.AddHours(1)));
+        game.OpenMenu(new() { LevelsCompleted = elite.LevelIndex + 1, AwaitsOffers = true });
+        game.Until(Greeting(scout), seconds: 1);
+        game.Host.Now += TimeSpan.FromHours(2);
+        game.Wait(0.6f);
+        game.Tap("Close");
+
+        game.Until(Greeting(elite), seconds: 1);
         Assert.False(Armoury.Launcher.IsUnlocked());
         game.Wait(0.6f);
         game.Tap("Take bundle");
         game.ExpectQueueToEnd();
-        Assert.Equal([BundleDesign.All[1].Name], Shown);
+        Assert.Equal([scout.Name], Shown);
         Assert.True(Armoury.Launcher.IsUnlocked());
+        game.Absent("Bundle button");
     });
+
+    private static string Greeting(BundleDesign bundle) => $"Congratulations for clearing level {bundle.LevelIndex + 1}!";
 }
