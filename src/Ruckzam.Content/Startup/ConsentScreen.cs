@@ -50,6 +50,7 @@ public static class ConsentScreen
             new ConsentDialog
             {
                 serviceSwitches = switches, doNotSellSwitch = doNotSell, acceptButton = accept, refuseButton = refuse,
+                stoppedByDoNotSell = [QuarixProgressionAnalytics.CONSENT_TEMPLATE_ID, QuarixAppAnalytics.CONSENT_TEMPLATE_ID],
             });
     }
 
@@ -57,9 +58,9 @@ public static class ConsentScreen
         ? "Telemetry sends play and device facts to the publisher even if you refuse. The rest stays in a log on this computer."
         : "Services only write to a log on this computer.";
 
-    /// <summary>A tap anywhere on the row flips its switch.</summary>
+    /// <summary>A tap anywhere on the row flips its switch, while that can be used.</summary>
     private static Node Choice(string title, string purpose, bool isOn, out Toggle toggle) => Row(
             Column(Body(title).AlignLeft(), Caption(purpose).AlignLeft().Muted()).Gap(0).Grow(),
             Switch($"{title} switch", isOn).Ref(out toggle))
-        .Named(title).Tappable(shrinks: false).Silent().OnTap(toggle.Click);
+        .Named(title).Tappable(shrinks: false).Silent().OnTap(toggle.Click).Add(new CanvasGroup(), new SettingLook { toggle = toggle });
 }

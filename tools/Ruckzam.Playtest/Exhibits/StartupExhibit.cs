@@ -13,6 +13,9 @@ internal sealed class StartupExhibit : Exhibit
         game.Until("Accept");
         game.Tap("Social platform");
         game.Shot(PathOf("consent.png"));
+        game.Tap("Do not sell my data");
+        game.Shot(PathOf("consent-not-sold.png"));
+        game.Tap("Do not sell my data");
         game.Tap("Accept");
         game.Until("60%");
         game.Shot(PathOf("boot.png"));

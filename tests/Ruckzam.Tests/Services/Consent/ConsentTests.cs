@@ -29,6 +29,33 @@ public class ConsentTests
     });
 
     [Fact]
+    public void While_data_is_not_sold_both_analytics_show_off_and_keep_the_players_choices() => Fresh.Run(game =>
+    {
+        string[] analytics = ["progression-analytics", "app-analytics"];
+        game.Launch(BootFixture.Scenes);
+        game.Until("Accept");
+        var dialog = Stage.FindAll<ConsentDialog>().Single();
+        bool[] Shown() => [.. analytics.Select(id => dialog.serviceSwitches[id].IsOn)];
+
+        game.Tap("App analytics");
+        game.Tap("Do not sell my data");
+        Assert.Equal([false, false], Shown());
+        foreach (var target in new[] { "Progress analytics", "Progress analytics switch", "App analytics switch" }) game.Tap(target);
+        Assert.Equal([false, false], Shown());
+
+        game.Tap("Do not sell my data");
+        Assert.Equal([true, false], Shown());
+        game.Tap("Progress analytics switch");
+        Assert.Equal([false, false], Shown());
+
+        // What is stored are the player's own choices: the analytics weigh them together with the sale.
+        game.Tap("Progress analytics");
+        game.Tap("Do not sell my data");
+        game.PassBoot();
+        Assert.Equal([1, 0, 1], [.. analytics.Select(id => Preferences.GetInt($"consent_{id}")), Preferences.GetInt("consent_do_not_sell")]);
+    });
+
+    [Fact]
     public void After_an_error_of_the_platform_the_boot_goes_on_without_consent() => Fresh.Run(game =>
     {
         var kit = new BrokenKit();
