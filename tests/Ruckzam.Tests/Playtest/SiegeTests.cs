@@ -16,6 +16,7 @@ public sealed class SiegeTests
 
         Assert.True(GeneralAIListHolder.instance.GetTotalKilledEnemy() > kills + 20, "the fight has stopped");
         Assert.InRange(frames.BytesPerRun, 0, 2047);
+        Assert.Equal(0, frames.FullCollections);
         Assert.InRange(Siege.DrawCalls, 10, 80);
     });
 }

@@ -21,7 +21,6 @@ internal static class BenchVerb
             var (small, large, bareSteps) = (new Measurement(), new Measurement(), new Measurement());
 
             siege.Gather(SMALL_CROWD, SETTLING_SECONDS);
-            var fullCollections = GC.CollectionCount(2);
             var drawCalls250 = Fight(siege, options.Fps * MEASURED_SECONDS, small);
 
             siege.Gather(LARGE_CROWD, SETTLING_SECONDS);
@@ -44,7 +43,7 @@ internal static class BenchVerb
                 p99Ms1000 = large.P99Ms,
                 bareStepMs1000 = bareSteps.MeanMs,
                 bytesPerFrame = large.BytesPerRun,
-                gen2 = GC.CollectionCount(2) - fullCollections,
+                gen2 = small.FullCollections + large.FullCollections,
                 drawCalls250,
                 drawCalls1000,
             });

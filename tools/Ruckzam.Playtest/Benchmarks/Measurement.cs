@@ -10,6 +10,7 @@ public sealed class Measurement
 
     private readonly List<double> milliseconds = [];
     private long bytes;
+    private int fullCollections;
 
     public double MeanMs => Math.Round(milliseconds.Average(), 3);
 
@@ -17,6 +18,9 @@ public sealed class Measurement
 
     /// <summary>On all threads.</summary>
     public long BytesPerRun => bytes / milliseconds.Count;
+
+    /// <summary>Full collections counted while the work ran.</summary>
+    public int FullCollections => fullCollections;
 
     /// <summary>What the managed heap holds once all that can go has gone.</summary>
     public static long SettledManagedBytes()
@@ -29,9 +33,11 @@ public sealed class Measurement
     public void Take(Action work)
     {
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var collections = GC.CollectionCount(2);
         var start = Stopwatch.GetTimestamp();
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
+        fullCollections += GC.CollectionCount(2) - collections;
         bytes += GC.GetTotalAllocatedBytes(precise: true) - allocated;
         milliseconds.Add(elapsed.TotalMilliseconds);
     }

@@ -26,7 +26,7 @@ public sealed class AIRangedAttack : Component, IMovementUser
     {
         unit = Node.Get<AIUnitController>();
         animator = Node.GetInChildren<Animator>();
-        Node.GetInChildren<AIAnimEventHandler>().ShootingStartedEvent += PerformAttack;
+        Node.GetInChildren<AIAnimEventHandler>().ShootingStartedEvent += OnShootingAnimStarted;
     }
 
     protected override void OnUpdate()
@@ -42,6 +42,8 @@ public sealed class AIRangedAttack : Component, IMovementUser
         animator.SetTrigger("Attack");
         timeStamp = 0;
     }
+
+    void OnShootingAnimStarted() => PerformAttack();
 
     void PerformAttack()
     {

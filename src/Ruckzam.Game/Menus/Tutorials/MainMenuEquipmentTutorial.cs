@@ -23,7 +23,7 @@ public sealed class MainMenuEquipmentTutorial : PointingTutorial
 
         // A filter left on could leave the grid without an item to point at.
         EquipmentMenuManager.instance.filter.ClearFilter();
-        PointTo(equipmentPanelButton, TAB_HAND_FRAMES);
+        PointToEquipmentPanelButton();
     }
 
     protected override void OnStepDone(int step)
@@ -35,7 +35,7 @@ public sealed class MainMenuEquipmentTutorial : PointingTutorial
                 StartRoutine(CheckEqupimentGridScroll());
                 break;
             case 1:
-                PointTo(equipmentEquipButton, POPUP_HAND_FRAMES, EQUIP_BUTTON_DROP);
+                PointToEquipmentEquipButton();
                 break;
             default:
                 Analytics.LogTutorialEnded(REPORTED_NAME);
@@ -53,9 +53,15 @@ public sealed class MainMenuEquipmentTutorial : PointingTutorial
             if (topEquipmentButton is { IsDestroyed: false } || equipmentGridHolder.Node.Children.IsEmpty) continue;
 
             topEquipmentButton = equipmentGridHolder.Node.Children[0].GetInChildren<Button>();
-            PointTo(topEquipmentButton, handDelay: 0);
+            PointToTopEquipmentButton(topEquipmentButton);
         }
     }
+
+    private void PointToEquipmentPanelButton() => PointTo(equipmentPanelButton, TAB_HAND_FRAMES);
+
+    private void PointToTopEquipmentButton(Button button) => PointTo(button, handDelay: 0);
+
+    private void PointToEquipmentEquipButton() => PointTo(equipmentEquipButton, POPUP_HAND_FRAMES, EQUIP_BUTTON_DROP);
 
     private IEnumerator<Wait> CheckEqupimentGridScroll()
     {

@@ -16,7 +16,7 @@ public sealed class MainMenuWeaponTutorial : PointingTutorial
     {
         Analytics.LogTutorialStarted(REPORTED_NAME);
         if (MenuSelectorController.instance.currentMenu == MenuType.Weapon) AdvanceToNextPointerAction();
-        else PointTo(weaponPanelButton, TAB_HAND_FRAMES);
+        else PointToWeaponPanelButton();
     }
 
     protected override void OnStepDone(int step)
@@ -24,11 +24,10 @@ public sealed class MainMenuWeaponTutorial : PointingTutorial
         switch (step)
         {
             case 0:
-                weaponRankUpPanelButton.Node.FindInParents<ScrollView>()?.ScrollTo(weaponRankUpPanelButton.Node);
-                PointTo(weaponRankUpPanelButton, handDelay: 0);
+                PointToWeaponRankUpPanelButton();
                 break;
             case 1:
-                PointTo(weaponRankUpButton, POPUP_HAND_FRAMES);
+                PointToWeaponRankUpButton();
                 break;
             default:
                 Analytics.LogTutorialEnded(REPORTED_NAME);
@@ -36,4 +35,14 @@ public sealed class MainMenuWeaponTutorial : PointingTutorial
                 break;
         }
     }
+
+    private void PointToWeaponPanelButton() => PointTo(weaponPanelButton, TAB_HAND_FRAMES);
+
+    private void PointToWeaponRankUpPanelButton()
+    {
+        weaponRankUpPanelButton.Node.FindInParents<ScrollView>()?.ScrollTo(weaponRankUpPanelButton.Node);
+        PointTo(weaponRankUpPanelButton, handDelay: 0);
+    }
+
+    private void PointToWeaponRankUpButton() => PointTo(weaponRankUpButton, POPUP_HAND_FRAMES);
 }

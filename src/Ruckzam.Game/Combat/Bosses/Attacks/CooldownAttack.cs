@@ -19,7 +19,7 @@ public abstract class CooldownAttack : UniqueAttack
     protected override void OnCreate()
     {
         base.OnCreate();
-        animEventHandler.ShootingStartedEvent += PerformAttack;
+        animEventHandler.ShootingStartedEvent += OnShootingStarted;
     }
 
     protected override void OnUpdate()
@@ -35,6 +35,8 @@ public abstract class CooldownAttack : UniqueAttack
     protected abstract void WindUp();
 
     protected abstract void PerformAttack();
+
+    void OnShootingStarted() => PerformAttack();
 
     protected void StartCoolDown() => (timer, blockTimer) = (0, false);
 }

@@ -29,9 +29,13 @@ public sealed class HookAttackController : WeaponAttack
         base.OnCreate();
         lineRenderer = Node.GetInChildren<LineRenderer>();
         lineRenderer.Enabled = false;
-        animEventHandler.HookThrowStartEvent += () => hookthrow = true;
-        animEventHandler.HookPullStartEvent += () => hookpull = true;
+        animEventHandler.HookThrowStartEvent += AnimEventHandler_HookThrowStartEvent;
+        animEventHandler.HookPullStartEvent += AnimEventHandler_HookPullStartEvent;
     }
+
+    void AnimEventHandler_HookThrowStartEvent() => hookthrow = true;
+
+    void AnimEventHandler_HookPullStartEvent() => hookpull = true;
 
     // After the frame's tweens and poses, or the chain would trail behind the hook.
     protected override void OnAfterFrame()

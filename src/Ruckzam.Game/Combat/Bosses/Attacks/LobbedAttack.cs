@@ -6,6 +6,8 @@ public abstract class LobbedAttack : CooldownAttack
     public required Template targetIndicator;
     public required Template<CannonBallController> cannonBallPrefab;
 
+    IReadOnlyList<ParticleEmitter> handEffects = [];
+
     protected override void WindUp()
     {
         FaceHero();
@@ -35,7 +37,13 @@ public abstract class LobbedAttack : CooldownAttack
 
     protected void PlayWhenHandsComeDown(IReadOnlyList<ParticleEmitter> effects)
     {
-        foreach (var effect in effects)
-            animEventHandler.GolemHandsDownEvent += effect.Play;
+        handEffects = effects;
+        animEventHandler.GolemHandsDownEvent += AnimEventHandler_GolemHandsDownEvent;
+    }
+
+    void AnimEventHandler_GolemHandsDownEvent()
+    {
+        foreach (var effect in handEffects)
+            effect.Play();
     }
 }

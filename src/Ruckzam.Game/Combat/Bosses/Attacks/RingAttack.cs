@@ -24,7 +24,7 @@ public sealed class RingAttack : UniqueAttack
     bool blockTimer;
     AIProjectileController[] held = [];
 
-    protected override void OnStart() => animEventHandler.ShootingStartedEvent += PerformAttack;
+    protected override void OnStart() => animEventHandler.ShootingStartedEvent += OnShootingAnimStarted;
 
     protected override void OnUpdate()
     {
@@ -35,6 +35,8 @@ public sealed class RingAttack : UniqueAttack
         Halt();
         animator.SetTrigger("attack");
     }
+
+    void OnShootingAnimStarted() => PerformAttack();
 
     void PerformAttack()
     {

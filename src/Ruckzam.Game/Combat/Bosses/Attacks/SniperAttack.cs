@@ -39,7 +39,9 @@ public sealed class SniperAttack : CooldownAttack
         (lr.From, lr.To) = (linePos.Position, Quarry.Position + Vector3.Up);
     }
 
-    protected override void WindUp() => animator.SetTrigger("Focus");
+    protected override void WindUp() => OnLockedToCharacter();
+
+    void OnLockedToCharacter() => animator.SetTrigger("Focus");
 
     protected override void PerformAttack()
     {

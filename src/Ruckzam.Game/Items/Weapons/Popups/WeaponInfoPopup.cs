@@ -35,7 +35,8 @@ public sealed class WeaponInfoPopup : BasePopup<WeaponInfoPopup>
         stand.Show(weaponSO, data.rank);
         weaponLevelText.Text = $"{data.level} / {weaponSO.rankData.GetMaxLevel(data.rank)}";
         DisplayWeaponStats();
-        DisplaySpecialSkills(data.rank);
+        UnlockSpecialSkills(data.rank);
+        DisplaySpecialSkills();
     }
 
     public void HandleButtonListeners() => WeaponManager.instance.EquippedSelect(weaponSO);
@@ -63,14 +64,20 @@ public sealed class WeaponInfoPopup : BasePopup<WeaponInfoPopup>
         maxAmmo.Text = $"{weaponSO.maxAmmoCount}";
     }
 
-    private void DisplaySpecialSkills(RankColor rank)
+    /// <summary>Gives each skill's slot its own icon, or the slot's locked icon below the skill's rank.</summary>
+    private void UnlockSpecialSkills(RankColor rank)
+    {
+        foreach (var (index, skill) in weaponSO.specialSkills.Take(weaponSpecialSkillArray.Count).Index())
+            weaponSpecialSkillArray[index].icon.Sprite = skill.IsUnlockedAt(rank) ? skill.sprite : LockedIconArray[index];
+    }
+
+    private void DisplaySpecialSkills()
     {
         foreach (var (index, slot) in weaponSpecialSkillArray.Index())
         {
             var skill = weaponSO.specialSkills.ElementAtOrDefault(index);
             slot.descriptionText.Text = skill?.description ?? "";
             slot.icon.Node.IsActive = skill is not null;
-            if (skill is not null) slot.icon.Sprite = skill.IsUnlockedAt(rank) ? skill.sprite : LockedIconArray[index];
         }
     }
 }

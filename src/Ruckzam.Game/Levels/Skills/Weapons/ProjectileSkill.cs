@@ -10,9 +10,10 @@ public abstract class ProjectileSkill : BaseSpecialSkill
     // Made once, so that a volley allocates no handlers.
     private readonly Action<ProjectileEventArgs> beforeDamage;
     private readonly Action<AIUnitController, CharacterProjectileController> afterDamage;
-    private readonly Action<CharacterProjectileController> release;
+    private readonly Action<CharacterProjectileController> aboutToBeDestroyed;
 
-    protected ProjectileSkill() => (beforeDamage, afterDamage, release) = (OnDamageAboutToBeGivenEvent, OnDamageGivenEvent, Release);
+    protected ProjectileSkill() => (beforeDamage, afterDamage, aboutToBeDestroyed) =
+        (OnDamageAboutToBeGivenEvent, OnDamageGivenEvent, OnCharacterProjectileAboutToBeDestroyed);
 
     protected override void OnStart() => Hero.characterRangedAttack.ProjectilesSpawnedEvent += OnProjectilesSpawnedEvent;
 
@@ -22,7 +23,7 @@ public abstract class ProjectileSkill : BaseSpecialSkill
         {
             projectile.BeforeDamageGivenEvent += beforeDamage;
             projectile.DamageGivenEvent += afterDamage;
-            projectile.AboutToBeDestroyedEvent += release;
+            projectile.AboutToBeDestroyedEvent += aboutToBeDestroyed;
         }
     }
 
@@ -30,10 +31,12 @@ public abstract class ProjectileSkill : BaseSpecialSkill
 
     protected virtual void OnDamageGivenEvent(AIUnitController target, CharacterProjectileController projectile) { }
 
+    private void OnCharacterProjectileAboutToBeDestroyed(CharacterProjectileController projectile) => Release(projectile);
+
     protected void Release(CharacterProjectileController projectile)
     {
         projectile.BeforeDamageGivenEvent -= beforeDamage;
         projectile.DamageGivenEvent -= afterDamage;
-        projectile.AboutToBeDestroyedEvent -= release;
+        projectile.AboutToBeDestroyedEvent -= aboutToBeDestroyed;
     }
 }
