@@ -21,17 +21,25 @@ public sealed partial class Driver
         new Node("Fallen boss", BossLoot.Dropper()).At(NearHero(x, z)).Spawn().Get<ItemDropper>().DropItem();
 
     /// <summary>Plays the first level's three lessons as a new player would.</summary>
-    /// <param name="atHint">Called with the name of each hint, once it is complete.</param>
+    /// <param name="atHint">
+    /// Called with the name of each hint once it is complete, and with that name and "-closing" while a spotlight closes in.
+    /// </param>
     public void PlayTutorial(Action<string>? atHint = null)
     {
-        void Read(string name, string text)
+        void Read(string name, string text, bool isSpotlit = true)
         {
             Until(text);
-            Wait(1.8f);
+            if (isSpotlit)
+            {
+                Wait(0.2f);
+                atHint?.Invoke($"{name}-closing");
+            }
+
+            Wait(isSpotlit ? 1.6f : 1.8f);
             atHint?.Invoke(name);
         }
 
-        Read("controls", "Drag anywhere");
+        Read("controls", "Drag anywhere", isSpotlit: false);
         Drag(new Vector2(0.4f, 0), 0.2f);
         Read("gem", "Enemies drop gems");
         TapAt(MidScreen);

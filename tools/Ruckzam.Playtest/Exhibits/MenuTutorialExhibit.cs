@@ -15,6 +15,8 @@ internal sealed class MenuTutorialExhibit : Exhibit
             game.DismissPopupsUntil(() => MainMenuTutorial.instance.tutorialPanel.IsActive);
             for (var step = 1; step <= steps; step++)
             {
+                game.Wait(0.15f);
+                game.Shot(PathOf($"{tutorial}-{step}-closing.png"));
                 var fingertip = game.AwaitHand();
                 game.Shot(PathOf($"{tutorial}-{step}.png"));
                 game.TapAt(fingertip);

@@ -38,6 +38,10 @@ internal sealed class TalentPanelExhibit : Exhibit
         Stage.FindAll<WaveCountdown>()[0].StartCountdown(TimerManager.instance.GetElapsedTime());
         game.Wait(1.5f);
         game.Shot(PathOf("wave.png"));
+        game.Wait(1.5f);
+        game.Shot(PathOf("wave-pill.png"));
+        game.Wait(24.5f);
+        game.Shot(PathOf("wave-pill-red.png"));
         game.Wait(1);
         CanvasManager.instance.eliteIncomingImage.Show();
         game.Wait(0.5f);

@@ -10,8 +10,8 @@ internal static class TutorialHints
 {
     private const float SHADE = 0.7f;
 
-    private static readonly Sprite roundHole = Hole("Round spotlight", 300, 300);
-    private static readonly Sprite longHole = Hole("Long spotlight", 1092, 168);
+    private static readonly Sprite roundHole = Hole("Round spotlight", 300, 300, isSliced: false);
+    private static readonly Sprite longHole = Hole("Long spotlight", 1092, 168, isSliced: true);
     private static readonly Sprite track = Track();
 
     // Time stops while the gem is still small and inside its enemy's pop, so the spotlight shows it as it will be.
@@ -32,50 +32,48 @@ internal static class TutorialHints
             Stack(Picture(track, track.Size.X, track.Size.Y), hand.Size(0).Add(new SteeringDemo())).Nudge(0, -420),
             Speech("Drag anywhere to move. I shoot by myself at the nearest enemy in the ring!").Pin(Anchor.Top, y: -420));
         var gem = Layer("Gem hint",
-            Spotlight(roundHole, Stack(Icon(Skins.Ring, 282).Tint(UiColors.Amber), Icon(gemPicture, 120))).As(out var gemMask),
+            Spotlight(roundHole, Icon(Skins.Ring).Tint(UiColors.Amber).Fill(9).Ref(out Image ring), Icon(gemPicture, 120).Pin(Anchor.Centre))
+                .As(out var gemMask),
             Speech("Enemies drop gems. Walk close to pick them up!", "Tap to continue").Pin(Anchor.Bottom, y: 72));
         var bar = Layer("Bar hint",
-            Spotlight(longHole, Stack().Skin(Skins.Outline).Untouchable().Tint(UiColors.Amber).Size(1056, 126).Ref(out Image outline))
+            Spotlight(longHole, Stack().Skin(Skins.Outline).Untouchable().Tint(UiColors.Amber).Fill(18, 21, 18, 21).Ref(out Image outline))
                 .As(out var barMask),
             Speech("Gems fill this bar. When it is full, you pick a new talent. Outlast the clock to win!", "Tap to continue")
                 .Pin(Anchor.Top, y: -420));
 
-        return Layer("Tutorial", Layer("Hints", controls.Inactive(), gem.Inactive(), bar.Inactive()), new GameplayTutorial
+        var tutorial = new GameplayTutorial
         {
             returnToMenuButton = quit, endingHomeButtons = endingHomeButtons, controlsIndicator = controls,
             expTutorialPanel = gem, expTutorialMask = gemMask,
             expBar = middle, expBarTutorialPanel = bar, expBarTutorialMask = barMask, expBarOutline = outline,
-        });
+        };
+        return Layer("Tutorial", Layer("Hints", controls.Inactive(), gem.Inactive(), bar.Inactive()), tutorial,
+            Closing(gemMask, ring), Closing(barMask));
     }
+
+    private static ClosingSpotlight Closing(Node mask, Graphic? lateRim = null) => new()
+    {
+        mask = mask.Rect, wideScale = GameplayTutorial.INITIAL_MASK_SCALE, restingScale = 1, lateRim = lateRim,
+    };
 
     private static Node Speech(string text, string? prompt = null) => Panel(Row(
             Tile(UiColors.Blue, 204, Icon(SvgFiles.Load("hero-bo"), 180)).Untouchable(),
             Column(Paragraph(text).AlignLeft(), prompt is null ? null : Caption(prompt).Tint(UiColors.Amber).AlignRight()).Gap(12).Grow()))
         .Untouchable().Width(984);
 
-    /// <summary>Shade around a hole, far enough to cover the screen from any place on it.</summary>
-    private static Node Spotlight(Sprite hole, Node rim)
-    {
-        const float FAR = 2 * Canvas.HEIGHT;
-        static Node Shade() => Stack().Skin(null).Untouchable().Tint(UiColors.Ink.WithAlpha(SHADE));
-        var (width, height) = (hole.Size.X, hole.Size.Y);
-        return Picture(hole, width, height).Named("Spotlight").Pin(Anchor.Centre).Add(
-            Shade().Size(FAR, FAR).Pin(Anchor.Bottom, y: height),
-            Shade().Size(FAR, FAR).Pin(Anchor.Top, y: -height),
-            Shade().Size(FAR, height).Pin(Anchor.Left, x: width),
-            Shade().Size(FAR, height).Pin(Anchor.Right, x: -width),
-            rim.Pin(Anchor.Centre));
-    }
+    private static Node Spotlight(Sprite hole, params Node[] inside) =>
+        ClosingSpotlight.Build(hole, UiColors.Ink.WithAlpha(SHADE), inside).Size(hole.Size.X, hole.Size.Y);
 
-    private static Sprite Hole(string name, int width, int height)
+    /// <summary>Shade around a round-ended hole. Sliced, it keeps its ends' radius at any size; whole, it scales as one.</summary>
+    private static Sprite Hole(string name, int width, int height, bool isSliced)
     {
         const int RIM = 24;
         var (end, radius) = (height / 2, height / 2 - RIM);
         var arc = $"a{radius} {radius} 0 0 0 0";
         return Sprite.FromShapes(name, width, height, FormattableString.Invariant($"""
             <path d="M0 0H{width}V{height}H0ZM{end} {RIM}{arc} {2 * radius}H{width - end}{arc} {-2 * radius}Z"
-                  fill="{UiColors.Ink.ToHex()}" fill-opacity="{SHADE}" fill-rule="evenodd"/>
-            """));
+                  fill="#FFFFFF" fill-rule="evenodd"/>
+            """), isSliced ? new Borders(end) : default);
     }
 
     private static Sprite Track()

@@ -40,6 +40,10 @@ public static class MenuTutorials
                 akWeapon = Armoury.Rifle, weaponPanelButton = Tab(MenuType.Weapon), battlePanelButton = Tab(MenuType.Main),
                 tutorialPanel = panel, tutorialMask = spotlight.Rect, tutorialRaycastMask = hole.Rect, indicator = hand,
             },
+            new ClosingSpotlight
+            {
+                mask = spotlight.Rect, wideScale = MainMenuTutorial.WIDE_MASK_SCALE, restingScale = MainMenuTutorial.RESTING_MASK_SCALE,
+            },
             new MainMenuChestTutorial
             {
                 shopButton = Tab(MenuType.Shop), shopContentRect = shop.GetNamed("Shop content").Rect,

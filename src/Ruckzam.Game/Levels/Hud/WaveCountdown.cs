@@ -14,6 +14,9 @@ public sealed class WaveCountdown : Component
     public required int secondToAppearRed;
     public Color defaultTextColor = Color.White;
 
+    /// <summary>Drawn with a fill, it drains with the seconds, so that the number reads as a countdown.</summary>
+    public Image? countdownDial;
+
     private static WaveSpawner Waves => EnemySpawnManager.instance.waveSpawner;
 
     public void StartCountdown(float startTime) => StartRoutine(CountdownRoutine(startTime));
@@ -36,9 +39,11 @@ public sealed class WaveCountdown : Component
         countdownLabel.Node.IsActive = countdownBG.IsActive = true;
         countdownLabel.Node.LocalScale = Vector3.One;
         var remaining = startTime + Waves.GetWaveDuration() + BANNER_SECONDS - TimerManager.instance.GetElapsedTime();
+        countdownDial?.FillAmount = remaining / Waves.GetWaveDuration();
         for (; remaining > 0; remaining--)
         {
             ShowSeconds(Maths.RoundToInt(remaining));
+            countdownDial?.TweenFill((remaining - 1) / Waves.GetWaveDuration(), 1).Eased(Ease.Linear);
             yield return Wait.Seconds(1);
         }
 

@@ -12,7 +12,8 @@ public sealed partial class GameplayTutorial
     /// <summary>The finger's travel that ends the first step, in screen widths.</summary>
     public const float INPUT_THRESHOLD = 0.3f;
 
-    private const float INITIAL_MASK_SCALE = 20;
+    /// <summary>A spotlight starts at this scale and shrinks to 1.</summary>
+    public const float INITIAL_MASK_SCALE = 20;
 
     private float currentInputAmount;
 

@@ -4,6 +4,7 @@ using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Levels.Spawning;
 using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Core.LevelState;
+using Ruckzam.Game.Levels.Hud;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Spawning;
 using static Ruckzam.Tests.Game.Levels.Playing;
@@ -47,6 +48,7 @@ public class SpawningTests
         EnemySpawnManager.instance.waveSpawner.WaveEndedEvent += () => endedAt = Countdown.GetElapsedTime();
         game.Until("WAVE INCOMING!", 3);
         game.Until("5!", 30);
+        Assert.InRange(Stage.FindAll<WaveCountdown>().Single().countdownDial!.FillAmount, 4 / 30f, 5 / 30f);
         game.Wait(6);
         Assert.Equal([3, 3, 15, 15], times);
         Assert.Equal(21, endedAt, 0.2f);
