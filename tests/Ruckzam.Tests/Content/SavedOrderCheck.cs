@@ -2,6 +2,7 @@ using Ruckzam.Content.Items;
 using Ruckzam.Content.Items.Skills;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Levels.Talents;
+using Ruckzam.Content.Menus.Shop;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Weapons;
 using Ruckzam.Game.Levels.Launch;
@@ -62,6 +63,10 @@ internal sealed class SavedOrderCheck : ContentCheck
 
     private static readonly string[] heroes = ["Male", "Female"];
 
+    /// <summary>The day's two trades in the shop, and whether each is sold out.</summary>
+    private static readonly string[] dailyTrades =
+        ["Chip Ticket", "Equipment Ticket", "Weapon Chip", "Gold", "Stamina", "Autoplay Pass", "Equipment Ticket", "Diamond"];
+
     protected override void Check()
     {
         RequireSavedOrder("Talent cards", TalentCatalogue.Cards.cards.Select(card => card.displayData.name), cards);
@@ -71,6 +76,7 @@ internal sealed class SavedOrderCheck : ContentCheck
         RequireSavedOrder("Levels", LevelCatalogue.Levels.Select(level => level.levelName), levels);
         RequireSavedOrder("Weapons", Armoury.Database.weapons.Select(weapon => weapon.weaponType.ToString()), weapons);
         RequireSavedOrder("Heroes", Enum.GetNames<CharacterType>(), heroes);
+        RequireSavedOrder("Daily trades", ShopStock.Daily.Select(trade => trade.Offered.item.itemName), dailyTrades);
     }
 
     private static IEnumerable<string> Families(params string[] names) =>
