@@ -24,7 +24,7 @@ internal sealed class LineupCheck(IEnumerable<ILevelLineups> levels) : ContentCh
         }
     }
 
-    /// <summary>Both lookups throw a message that names the enemy; the whole content would otherwise stop at the first.</summary>
+    /// <summary>Reports the lookup's message, which names the enemy, and goes on to the next lineup.</summary>
     private void Named(string where, Action build)
     {
         try
