@@ -18,8 +18,12 @@ public static partial class Widgets
         return popup.Add(rules, new PopupRenderOptimizer());
     }
 
-    /// <summary>Makes a button show the scene's popup of that class.</summary>
-    public static Node Opens<T>(this Node button) where T : BasePopup<T> => button.OnTap(() => BasePopup<T>.instance.Show());
+    /// <summary>Makes a button show the scene's popup of that class, which the same scene must build.</summary>
+    public static Node Opens<T>(this Node button) where T : BasePopup<T>
+    {
+        var opener = new PopupOpener<T>();
+        return button.Add(opener).OnTap(opener.Open);
+    }
 
     /// <summary>As tall as its content, and scrolling once that is taller than the limit.</summary>
     public static Node ScrollUpTo(float maxHeight, Node content) => Scroll(content).Add(new ScrollFitter { maxHeight = maxHeight });

@@ -29,4 +29,19 @@ internal abstract class ContentCheck
     {
         foreach (var (name, count) in names.CountBy(name => name)) Require(count == 1, $"{count} {what} are called {name}");
     }
+
+    /// <summary>Saves hold these entries by index, so each index keeps for good the name that the ledger gives it.</summary>
+    protected void RequireSavedOrder(string catalogue, IEnumerable<string> names, IReadOnlyList<string> ledger)
+    {
+        if (SavedOrderFault([.. names], ledger) is { } fault) faults.Add($"{catalogue}: {fault}");
+    }
+
+    /// <summary>The first entry that gives an old index a new meaning, or that the ledger lacks: new ones go at the end of both.</summary>
+    internal static string? SavedOrderFault(IReadOnlyList<string> live, IReadOnlyList<string> ledger)
+    {
+        var moved = Enumerable.Range(0, Math.Min(live.Count, ledger.Count)).FirstOrDefault(i => live[i] != ledger[i], -1);
+        if (moved >= 0) return $"saved index {moved} is {ledger[moved]}, but {live[moved]} took it; add new entries at the end";
+        if (live.Count > ledger.Count) return $"{live[ledger.Count]} is new at index {ledger.Count}; append it to the ledger";
+        return live.Count < ledger.Count ? $"saved index {live.Count} ({ledger[live.Count]}) is gone; saves still hold it" : null;
+    }
 }

@@ -18,7 +18,9 @@ internal readonly record struct Toughness(float Start, float Growth)
         [Spitter] = 22, [Rammer] = 34, [Ooze] = 24, [Bomber] = 14, [Splitter] = 38, [Bulwark] = 44, [Healer] = 36,
     };
 
-    public float Of(PoolRecipe kind, float minute) => Of(baseHealth[kind], minute);
+    public float Of(PoolRecipe kind, float minute) => baseHealth.TryGetValue(kind, out var health)
+        ? Of(health, minute)
+        : throw new KeyNotFoundException($"{kind.name} has no base health in {nameof(Toughness)}.");
 
     public float Of(float health, float minute) => MathF.Round(health * Start * (1 + (Growth - 1) * MathF.Pow(minute / 12, 1.5f)));
 }

@@ -34,15 +34,17 @@ public sealed class Schedule(string name)
     public SpawnerDataSO Build() =>
         new() { name = name, regularSpawnInfo = streams, waveSpawnInfo = waves, eliteSpawnInfo = elites, bossSpawnInfo = bosses };
 
-    private static int IndexOf<T>(T kind, IReadOnlyList<T> roster) where T : class =>
-        roster.ToList().IndexOf(kind) is >= 0 and var index ? index : throw new ArgumentException("An enemy is not on the roster.");
+    private int IndexOf<T>(T kind, string kindName, IReadOnlyList<T> roster) where T : class =>
+        roster.ToList().IndexOf(kind) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"{name} names {kindName}, which is not in {nameof(EnemyRoster)}.");
 
-    private static MobData Mob(PoolRecipe kind, float health) =>
-        new() { mobRecipeIndex = IndexOf(kind, EnemyRoster.Regular.database), health = health };
+    private MobData Mob(PoolRecipe kind, float health) =>
+        new() { mobRecipeIndex = IndexOf(kind, kind.name, EnemyRoster.Regular.database), health = health };
 
     private Schedule Appear(List<UniqueSpawnInfo> rank, Template<AIUnitController> kind, float health, float at)
     {
-        rank.Add(new() { mobPrefabIndex = IndexOf(kind, EnemyRoster.Unique.database), health = health, spawnTime = at });
+        rank.Add(new() { mobPrefabIndex = IndexOf(kind, kind.Name, EnemyRoster.Unique.database), health = health, spawnTime = at });
         return this;
     }
 }

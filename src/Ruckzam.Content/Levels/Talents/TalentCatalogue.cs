@@ -8,7 +8,7 @@ public static class TalentCatalogue
 {
     private const int FROM_THE_START = -1;
 
-    /// <summary>Append only, here and within a tree: this is also the order of <see cref="Cards"/>, whose indexes are saved.</summary>
+    /// <summary>Append only: this is also the order of <see cref="Cards"/>, whose indexes are saved.</summary>
     public static readonly IReadOnlyList<TalentTreeShownData> TreesShown =
     [
         new(FROM_THE_START, BulletDamageCards.Tree),
@@ -34,10 +34,16 @@ public static class TalentCatalogue
     /// <summary>The unlock panel tells of a tree's top card, and shows that card's picture.</summary>
     public static readonly IReadOnlyList<Sprite> TreePictures = [.. TreesShown.Select(shown => shown.talentTreeSO.top.displayData.icon)];
 
+    /// <summary>
+    /// Cards put into a free slot of a tree after its cards were numbered. They are numbered last, in this order, so that
+    /// no saved index moves: append a card here when it fills a free slot.
+    /// </summary>
+    private static readonly UpgradeCardData[] filledLater = [];
+
     public static readonly TalentCardDatabaseSO Cards = new()
     {
         name = "Talent cards",
-        cards = [.. TreesShown.SelectMany(shown => CardsOf(shown.talentTreeSO))],
+        cards = [.. TreesShown.SelectMany(shown => CardsOf(shown.talentTreeSO)).Except(filledLater), .. filledLater],
     };
 
     public static readonly TalentCardDatabaseSO BossCards = new() { name = "Boss cards", cards = BossRewardCards.All };

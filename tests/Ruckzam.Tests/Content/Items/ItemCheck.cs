@@ -7,20 +7,10 @@ namespace Ruckzam.Tests.Content.Items;
 
 internal sealed class ItemCheck : ContentCheck
 {
-    // What the indexes in players' saves mean. A family stands for its eight tiers. Only ever add to the end.
-    private static readonly string[] savedOrder = [
-        "Gold", "Diamond", "Stamina", "Weapon Chip", "Chip Ticket", "Equipment Ticket", "Ad Pass", "Autoplay Pass",
-        "AR-18", "RANGER", "M4", "FALCON", "SLEDGE", "Common Gear", "Uncommon Gear", "Rare Gear", "Epic Gear",
-        .. Families("Laser Goggles", "Hex Knife", "Frost Grenade", "Hex Jacket", "Frost Parka", "Guard Jacket"),
-        .. Families("Padded Cargos", "Glacier Jeans", "Mire Waders", "Ember Boots", "Spark Sneakers", "Ghost Runners"),
-    ];
-
     protected override void Check()
     {
         var database = ItemCatalogue.Database;
         var items = database.data;
-        Require(items.Select(item => item.name).Take(savedOrder.Length).SequenceEqual(savedOrder),
-            "saved indexes changed their meaning");
         RequireUnique(items.Select(item => item.name), "items");
         foreach (var item in items)
             Require(item.itemIcon.Size.X > 0, $"{item} has no picture");
@@ -43,7 +33,4 @@ internal sealed class ItemCheck : ContentCheck
             Require(isChained, $"{item} does not craft into a stronger item of the next tier");
         }
     }
-
-    private static IEnumerable<string> Families(params string[] names) =>
-        names.SelectMany(name => Enum.GetValues<RankColor>().Select(tier => $"{name} ({tier})"));
 }

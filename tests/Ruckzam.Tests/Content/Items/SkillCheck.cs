@@ -8,18 +8,9 @@ namespace Ruckzam.Tests.Content.Items;
 
 internal sealed class SkillCheck : ContentCheck
 {
-    // What the indexes in a saved run mean. Only ever add to the end.
-    private static readonly string[] savedOrder =
-    [
-        "Small damage", "Medium damage", "Large damage", "Iron Hide", "Deep Freeze", "Dark Hex", "Wildfire", "High Voltage",
-        "Hard Stare", "Laser", "Knife", "Grenade", "Hex Burst", "Frost Burst", "Last Stand",
-        "Head Start", "Second Wind", "Ice Wave", "Shatter", "Storm Shot", "Overcharge", "Last Rocket", "Kill Streak",
-    ];
-
     protected override void Check()
     {
         var database = SkillCatalogue.Database.specialSkillArray;
-        Require(database.Select(skill => skill.Name).Take(savedOrder.Length).SequenceEqual(savedOrder), "saved indexes changed");
 
         var weapons = Armoury.Database.weapons;
         foreach (var weapon in weapons)

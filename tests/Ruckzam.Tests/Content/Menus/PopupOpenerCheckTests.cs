@@ -1,0 +1,24 @@
+using Ruckzam.Content.Menus.Settings;
+using Ruckzam.Content.Theme;
+using Ruckzam.Game.Items.Missions;
+using Ruckzam.Game.Menus.Settings;
+using Ruckzam.Tests.Game.Menus;
+using static Ruckzam.Content.Theme.Widgets;
+
+namespace Ruckzam.Tests.Content.Menus;
+
+public sealed class PopupOpenerCheckTests
+{
+    [Fact]
+    public void A_popup_that_the_scene_does_not_build_is_named_by_the_check_and_by_the_tap() => Fresh.Run(game =>
+    {
+        static Node Missions() => TextButton("Missions", Role.Main).Opens<MissionsPopup>();
+        Scene fixture = new("Fixture", () => [TextButton("Name", Role.Main).Opens<PlayerNameInputPopup>(), SettingsScreens.Settings(), Missions()]);
+        Assert.Equal(["PopupOpenerCheck: Fixture: a control opens MissionsPopup, which the scene does not build"],
+            new PopupOpenerCheck([fixture]).Run());
+
+        game.OpenPopupsOver(Missions());
+        game.Tap("Missions");
+        game.ExpectError("opens MissionsPopup, which this scene does not build");
+    });
+}
