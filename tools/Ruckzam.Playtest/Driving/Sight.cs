@@ -39,15 +39,19 @@ public sealed class Sight
             : Matching(placement => TextOf(placement)?.Contains(target, ANY_CASE) == true);
     }
 
-    /// <summary>A tap on its middle would get to it; for a mere text or picture, nothing lies over it.</summary>
+    /// <summary>
+    /// A tap on its middle would get to it. For a mere text or picture, nothing lies over it, and the tap does not pass
+    /// through it to a control behind, as it does while a panel fades in; an invisible catcher of taps may take it.
+    /// </summary>
     public bool IsInReach(Placement target)
     {
         if (!IsVisible(target)) return false;
         var hit = Canvases.HitTest(target.ScreenBounds.Center);
         if (hit?.IsUnder(target.Node) == true) return true;
         if (PointerRouter.ReceiverOf(target.Node) is { } receiver) return PointerRouter.ReceiverOf(hit) == receiver;
-        var catchesTaps = hit?.Get<Graphic>().Alpha == 0 && PointerRouter.ReceiverOf(hit) is not null;
-        return catchesTaps || shown.FindIndex(placement => placement.Node == hit) < shown.IndexOf(target);
+        var takesTaps = PointerRouter.ReceiverOf(hit) is not null;
+        if (takesTaps) return hit!.Get<Graphic>().Alpha == 0;
+        return shown.FindIndex(placement => placement.Node == hit) < shown.IndexOf(target);
     }
 
     public static bool IsScrolledAway(Placement placement) =>
