@@ -26,5 +26,6 @@ public static partial class Widgets
     }
 
     /// <summary>As tall as its content, and scrolling once that is taller than the limit.</summary>
-    public static Node ScrollUpTo(float maxHeight, Node content) => Scroll(content).Add(new ScrollFitter { maxHeight = maxHeight });
+    public static Node ScrollUpTo(float maxHeight, Node content) =>
+        Viewport(content.Pin(Anchor.Top).Wide(), Anchor.Top, isHorizontal: false, fitsUpTo: maxHeight);
 }

@@ -46,9 +46,9 @@ public static partial class Widgets
     /// <summary>Scrolls sideways; give it a height.</summary>
     public static Node SideScroll(Node content) => Viewport(content.Pin(Anchor.Left).Tall(), Anchor.Left, isHorizontal: true);
 
-    private static Node Viewport(Node content, Vector2 start, bool isHorizontal) => new("Scroll",
+    private static Node Viewport(Node content, Vector2 start, bool isHorizontal, float fitsUpTo = 0) => new("Scroll",
         new UiRect { Clips = true, Pivot = start }, new Image { Color = Color.Clear },
-        new ScrollView { Content = content.Rect, IsHorizontal = isHorizontal }, content);
+        new ScrollView { Content = content.Rect, IsHorizontal = isHorizontal, FitsUpTo = fitsUpTo }, content);
 
     private static Node Box(string name, IEnumerable<SceneObject?> parts) => new Node(name, new UiRect()).Add(parts);
 }

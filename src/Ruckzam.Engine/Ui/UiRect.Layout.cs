@@ -22,6 +22,8 @@ public sealed partial class UiRect
 
     internal bool HasParticles { get; private set; }
 
+    private ScrollView? ScrollView { get; set; }
+
     internal bool IsOutOfSightAndReach => OwnCanvas is { Enabled: false } || Group is { Alpha: <= 0, BlocksInput: false };
 
     /// <summary>Lays out its whole canvas now, hidden parts too, so that sizes and positions can be read.</summary>
@@ -105,7 +107,7 @@ public sealed partial class UiRect
         if (companionCount == Node.Components.Length) return;
         companionCount = Node.Components.Length;
         (layout, Group, OwnCanvas) = (Node.Find<Layout>(), Node.Find<CanvasGroup>(), Node.Find<Canvas>());
-        (Graphic, HasParticles) = (Node.Find<Graphic>(), Node.Find<ParticleEmitter>() is not null);
+        (Graphic, HasParticles, ScrollView) = (Node.Find<Graphic>(), Node.Find<ParticleEmitter>() is not null, Node.Find<ScrollView>());
         stale = true;
     }
 
@@ -132,6 +134,8 @@ public sealed partial class UiRect
         }
 
         if (layout is not null) content = layout.Measure(this, axis);
+        if (ScrollView is { FitsUpTo: > 0 } view && view.Axis == axis)
+            content = MathF.Max(content, MathF.Min(view.FitsUpTo, view.Content.wanted[axis]));
         if (Graphic is not null) content = MathF.Max(content, Graphic.Measure(axis));
         wanted[axis] = MathF.Max(MinSize[axis], content + Padding.Sum(axis));
     }

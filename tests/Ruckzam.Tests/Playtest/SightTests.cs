@@ -31,4 +31,17 @@ public class SightTests
         game.Tap("Close");
         Assert.Equal(0, fader.alpha.targetValue);
     });
+
+    [Fact]
+    public void A_tap_on_a_text_waits_for_its_panel_rather_than_press_what_lies_behind() => Fresh.Run(game =>
+    {
+        var pressed = 0;
+        var popup = Popup("Sure?", Paragraph("Nothing to undo"));
+        var fader = popup.Get<CanvasVisibilityController>();
+        game.Open(Screen("Ui", 0, Card().Size(1000, 1800).Tappable().OnTap(() => pressed++), popup));
+        fader.Show();
+        game.Step();
+        game.Tap("Nothing to undo");
+        Assert.Equal((0, 1f), (pressed, fader.alpha.currentValue));
+    });
 }

@@ -1,6 +1,7 @@
 namespace Ruckzam.Playtest.Driving;
 
-// A target is a visible text (without markup, any case, an exact match before a partial one) or else a node's name.
+// A target is a visible text or a node's name, without markup and in any case: an exact text, else an exact name, else
+// a text that contains it.
 public sealed partial class Driver
 {
     private const int MOST_WHEEL_TURNS = 400;

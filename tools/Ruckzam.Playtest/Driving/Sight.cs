@@ -20,7 +20,10 @@ public sealed class Sight
             ? text
             : null;
 
-    /// <summary>The texts equal to the target or, with none, those that contain it and then the nodes of that name.</summary>
+    /// <summary>
+    /// The texts equal to the target; with none, the nodes of that name; with none, the texts that contain it. A name is
+    /// no weaker than a text: a sentence that mentions "items" is not what a player taps for an item.
+    /// </summary>
     /// <param name="scrolledAwayToo">Also those that a scroll view could bring into sight, after the visible ones.</param>
     public List<Placement> Find(string target, bool scrolledAwayToo = false)
     {
@@ -31,24 +34,24 @@ public sealed class Sight
         ];
 
         const StringComparison ANY_CASE = StringComparison.OrdinalIgnoreCase;
-        return Matching(placement => target.Equals(TextOf(placement), ANY_CASE)) is { Count: > 0 } exact
-            ? exact
-            :
-            [
-                .. Matching(placement => TextOf(placement)?.Contains(target, ANY_CASE) == true),
-                .. Matching(placement => target.Equals(placement.Node.Name, ANY_CASE)),
-            ];
+        return Matching(placement => target.Equals(TextOf(placement), ANY_CASE)) is { Count: > 0 } exact ? exact
+            : Matching(placement => target.Equals(placement.Node.Name, ANY_CASE)) is { Count: > 0 } named ? named
+            : Matching(placement => TextOf(placement)?.Contains(target, ANY_CASE) == true);
     }
 
-    /// <summary>A tap on its middle would get to it; for a mere text or picture, nothing lies over it.</summary>
+    /// <summary>
+    /// A tap on its middle would get to it. For a mere text or picture, nothing lies over it, and the tap does not pass
+    /// through it to a control behind, as it does while a panel fades in; an invisible catcher of taps may take it.
+    /// </summary>
     public bool IsInReach(Placement target)
     {
         if (!IsVisible(target)) return false;
         var hit = Canvases.HitTest(target.ScreenBounds.Center);
         if (hit?.IsUnder(target.Node) == true) return true;
         if (PointerRouter.ReceiverOf(target.Node) is { } receiver) return PointerRouter.ReceiverOf(hit) == receiver;
-        var catchesTaps = hit?.Get<Graphic>().Alpha == 0 && PointerRouter.ReceiverOf(hit) is not null;
-        return catchesTaps || shown.FindIndex(placement => placement.Node == hit) < shown.IndexOf(target);
+        var takesTaps = PointerRouter.ReceiverOf(hit) is not null;
+        if (takesTaps) return hit!.Get<Graphic>().Alpha == 0;
+        return shown.FindIndex(placement => placement.Node == hit) < shown.IndexOf(target);
     }
 
     public static bool IsScrolledAway(Placement placement) =>

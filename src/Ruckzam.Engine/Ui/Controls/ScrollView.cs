@@ -18,6 +18,14 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool IsHorizontal { get; init; }
 
+    /// <summary>
+    /// Above 0, the view is as long as its content along the way it scrolls, up to this many canvas units. It is sized in
+    /// the same layout as its content, so a list that grows or shrinks is drawn and hit at its new length at once.
+    /// </summary>
+    public float FitsUpTo { get; init; }
+
+    internal int Axis => IsHorizontal ? 0 : 1;
+
     /// <summary>How far it is scrolled from its start, in canvas units.</summary>
     public float Offset
     {

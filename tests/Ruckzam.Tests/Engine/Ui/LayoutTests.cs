@@ -70,6 +70,30 @@ public class LayoutTests
     });
 
     [Fact]
+    public void A_list_that_fits_its_rows_grows_and_shrinks_in_the_frame_that_they_change() => Fresh.Run(game =>
+    {
+        game.Open(Screen("Ui", 0, Column(ScrollUpTo(500, Column().Gap(0).As(out var rows)).Width(600).As(out var list), Body("Below")).Gap(0)));
+        Node Add(int i) => Card(Body($"Row {i}")).Height(200).Spawn(rows);
+        // Where the text below the list begins, from the list's lower edge, as the player sees them.
+        float Gap() => new Sight().Find("Below")[0].ScreenBounds.Max.Y - new Sight().Find("Scroll")[0].ScreenBounds.Min.Y;
+
+        var added = new List<Node> { Add(0), Add(1) };
+        game.Step();
+        Assert.Equal(400, list.Rect.Size.Y);
+        game.Expect("Row 1");
+        Assert.Equal(0, Gap(), 0.01f);
+
+        added.AddRange([Add(2), Add(3)]);
+        game.Step();
+        Assert.Equal((500, 300), (list.Rect.Size.Y, list.Get<ScrollView>().Range));
+
+        added[3].Destroy();
+        added[2].Destroy();
+        game.Step();
+        Assert.Equal((400, 0), (list.Rect.Size.Y, list.Get<ScrollView>().Range));
+    });
+
+    [Fact]
     public void Laying_out_and_drawing_a_changing_screen_allocates_nothing() => Fresh.Run(game =>
     {
         game.Open(Screen("Ui", 0, Popup("Hidden", Body("Unseen")), Panel(

@@ -2,6 +2,7 @@ using Ruckzam.Content.Items;
 using Ruckzam.Content.Items.Missions;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Items.Chests;
+using Ruckzam.Game.Items.Details;
 using Ruckzam.Game.Items.Widgets;
 using Ruckzam.Game.Menus.Landing;
 using Ruckzam.Game.Menus.Popups;
@@ -79,6 +80,28 @@ public class ChestTests
             Assert.Equal(2, DailyMissions.OpenChests.siblingMissions[0].GetCurrentProgress());
         });
     }
+
+    [Fact]
+    public void EachRowOfTheOddsOpensItsOwnContentsAndATapOnAnItemFindsTheFirstRow() => Fresh.Run(game =>
+    {
+        game.OpenQuietMenu();
+        game.Tap("Shop tab");
+        game.Wait(0.6f);
+        game.Tap("Equipment Chest odds");
+        string[] groups = ["Common Gear", "Uncommon Gear", "Rare Gear", "Epic Gear"];
+        for (var row = -1; row < groups.Length; row++)
+        {
+            // The count above the rows says "items", which is no item to tap. Closing the contents goes back to the odds.
+            game.Until("Drop rates");
+            game.Wait(0.6f);
+            if (row < 0) game.Tap("Item");
+            else game.Tap(ChestOddsPopup.instance.infoParent.Children[row].GetInChildren<GameItemView>().Node);
+            game.Wait(0.6f);
+            Assert.True(ItemGroupDetailPopup.instance.isShown);
+            Assert.Equal(groups[Math.Max(row, 0)], ItemGroupDetailPopup.instance.nameLabel.Text);
+            game.Tap("Close");
+        }
+    });
 
     [Fact]
     public void TheLuckyChestOpensOnceForAnAdvertisement() => Fresh.Run(game =>
