@@ -1,9 +1,11 @@
 using Ruckzam.Content;
 using Ruckzam.Desktop.Windowing;
+using SDL;
+using static SDL.SDL3;
 
 namespace Ruckzam.Desktop;
 
-static class Program
+static unsafe class Program
 {
     static int Main()
     {
@@ -15,8 +17,16 @@ static class Program
         }
         catch (Exception exception) when (exception is WindowException or DataFolderException)
         {
-            Console.Error.WriteLine(exception.Message);
+            Refuse(exception.Message);
             return 1;
         }
+    }
+
+    /// <summary>On Windows the game has no console, so a refusal shows in a box of its own as well.</summary>
+    static void Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (OperatingSystem.IsWindows())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Ruckzam", message, null);
     }
 }

@@ -18,7 +18,15 @@ public static class DistanceField
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static byte[] Paint(Glyph glyph)
     {
-        var edges = Edges(glyph);
+        using var outline = Typeface.Outline(glyph, TEXELS_PER_EM);
+        return Paint(glyph, outline);
+    }
+
+    /// <summary>The field of <paramref name="outline"/>, which is given with y down and in texels, over the glyph's box.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static byte[] Paint(Glyph glyph, SKPath outline)
+    {
+        var edges = Edges(outline);
         int width = glyph.FieldWidth + 2 * Atlas.MARGIN, height = glyph.FieldHeight + 2 * Atlas.MARGIN;
         byte[] pixels = new byte[width * height * 4];
         float left = glyph.FieldMin.X * TEXELS_PER_EM - Atlas.MARGIN;
@@ -52,24 +60,43 @@ public static class DistanceField
         return winding == 0 ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
     }
 
-    /// <summary>The outline as straight edges from xy to zw. TrueType has only lines and quadratic curves.</summary>
-    static Vector4[] Edges(Glyph glyph)
+    /// <summary>
+    /// The outline as straight edges from xy to zw. Each font backend hands the same outline over in its own verbs (the
+    /// Linux one as quadratic curves, the Windows one as cubic ones), so every curve is cut at the same steps of t.
+    /// </summary>
+    static Vector4[] Edges(SKPath outline)
     {
-        using var path = Typeface.Outline(glyph, TEXELS_PER_EM);
-        using var iterator = path.CreateIterator(forceClose: true);
+        using var iterator = outline.CreateIterator(forceClose: true);
         List<Vector4> edges = [];
         var points = new SKPoint[4];
         for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
             if (verb == SKPathVerb.Line)
                 Add(Point(0), Point(1));
-            else if (verb == SKPathVerb.Quad)
+            else if (verb is SKPathVerb.Quad or SKPathVerb.Conic or SKPathVerb.Cubic)
+            {
+                float weight = verb == SKPathVerb.Conic ? iterator.ConicWeight() : 1;
                 for (float step = 0; step < CURVE_STEPS; step++)
-                    Add(OnCurve(step / CURVE_STEPS), OnCurve((step + 1) / CURVE_STEPS));
+                    Add(OnCurve(verb, weight, step / CURVE_STEPS), OnCurve(verb, weight, (step + 1) / CURVE_STEPS));
+            }
         return [.. edges];
 
         Vector2 Point(int index) => new(points[index].X, points[index].Y);
 
-        Vector2 OnCurve(float t) => Vector2.Lerp(Vector2.Lerp(Point(0), Point(1), t), Vector2.Lerp(Point(1), Point(2), t), t);
+        Vector2 OnCurve(SKPathVerb verb, float weight, float t)
+        {
+            var (a, b, c) = (Point(0), Point(1), Point(2));
+            if (verb == SKPathVerb.Cubic)
+            {
+                var d = Point(3);
+                (a, b, c) = (Vector2.Lerp(a, b, t), Vector2.Lerp(b, c, t), Vector2.Lerp(c, d, t));
+            }
+            else if (verb == SKPathVerb.Conic)
+            {
+                float u = 1 - t, middle = 2 * weight * t * u;
+                return (u * u * a + middle * b + t * t * c) / (u * u + middle + t * t);
+            }
+            return Vector2.Lerp(Vector2.Lerp(a, b, t), Vector2.Lerp(b, c, t), t);
+        }
 
         void Add(Vector2 from, Vector2 to)
         {
