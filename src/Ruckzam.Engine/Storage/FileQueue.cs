@@ -12,6 +12,13 @@ public sealed class FileQueue(IFileSystem disk)
     private const string PARTIAL_SUFFIX = ".partial";
     private const string DAMAGED_SUFFIX = ".damaged";
 
+    /// <summary>
+    /// Waits before each new try of a change that the disk refused. Another program may hold a file open for a moment
+    /// (on Windows a scanner or an indexer does, and a rename over that file then fails), so a refusal is tried again
+    /// before it counts.
+    /// </summary>
+    private static readonly int[] retryMilliseconds = [20, 60, 180];
+
     /// <summary>A file's content to be; null when it is about to go.</summary>
     private sealed class Change(byte[]? content)
     {
@@ -91,6 +98,24 @@ public sealed class FileQueue(IFileSystem disk)
         Finish();
     }
 
+    /// <summary>Runs the whole job again after a disk failure, as often as there are waits.</summary>
+    private static void Try(Action job)
+    {
+        foreach (var wait in retryMilliseconds)
+        {
+            try
+            {
+                job();
+                return;
+            }
+            catch (Exception e) when (IsDiskFailure(e))
+            {
+                Thread.Sleep(wait);
+            }
+        }
+        job();
+    }
+
     private void Enqueue(string name, byte[]? content, string verb, Action job)
     {
         var change = pending[name] = new Change(content);
@@ -98,7 +123,7 @@ public sealed class FileQueue(IFileSystem disk)
         {
             try
             {
-                job();
+                Try(job);
             }
             catch (Exception e)
             {

@@ -28,6 +28,21 @@ public class FileQueueTests
     });
 
     [Fact]
+    public void A_file_held_for_a_moment_by_another_program_is_still_written() => Fresh.Run(_ =>
+    {
+        var disk = new FragileDisk();
+        var files = new FileQueue(disk);
+        files.Write("save", "old");
+        files.Finish();
+
+        disk.RefusalsLeft = 3;
+        files.Write("save", "new");
+        files.Finish();
+        Assert.Equal("new", disk.Text("save"));
+        Assert.Equal(["save"], disk.List());
+    });
+
+    [Fact]
     public void Changes_are_seen_at_once_and_reach_the_disk_in_order() => Fresh.Run(_ =>
     {
         var disk = new FragileDisk();

@@ -10,6 +10,9 @@ internal sealed class FragileDisk : IFileSystem
     /// <summary>How many more changes succeed.</summary>
     public int ChangesLeft { get; set; } = int.MaxValue;
 
+    /// <summary>How many of the next changes are refused, as when another program holds the file for a moment.</summary>
+    public int RefusalsLeft { get; set; }
+
     /// <summary>Changes wait while this is reset.</summary>
     public ManualResetEventSlim Gate { get; } = new(initialState: true);
 
@@ -46,6 +49,7 @@ internal sealed class FragileDisk : IFileSystem
     {
         Gate.Wait();
         if (ChangesLeft-- <= 0) throw new IOException("The disk is gone.");
+        if (RefusalsLeft-- > 0) throw new IOException("The file is in use by another program.");
         lock (files) change();
     }
 }
