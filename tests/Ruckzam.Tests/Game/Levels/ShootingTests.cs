@@ -9,7 +9,8 @@ namespace Ruckzam.Tests.Game.Levels;
 
 public class ShootingTests
 {
-    [Theory]
+    // The fan is written into one buffer that the game shares, so its cases take turns.
+    [Theory(DisableParallelization = true)]
     [InlineData(2, 30, new[] { 8.5f, -8.5f })]
     [InlineData(4, 10, new[] { 5f, -5, 15, -15 })]
     [InlineData(3, 7, new[] { 0f, -7, 7 })]
