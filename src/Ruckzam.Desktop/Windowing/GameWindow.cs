@@ -20,7 +20,8 @@ public sealed unsafe class GameWindow : IDisposable
     readonly FrameRenderer renderer;
 
     /// <param name="fixedSize">
-    /// In pixels, for a window that is only watched and takes no input. A player's is nine tenths of the display high.
+    /// In pixels, for a window that is only watched and takes no input. A player's opens amid the part of the display that
+    /// the taskbar, dock or menu bar leave free, nine tenths of it high, so that its title bar and bottom edge show.
     /// </param>
     /// <exception cref="WindowException"/>
     public GameWindow(Vector2? fixedSize = null)
@@ -37,11 +38,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        var size = fixedSize ?? OpeningSize();
+        var (place, size) = fixedSize is { } watched ? (null, watched) : Opening();
         var flags = fixedSize is null ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : 0;
         window = SDL_CreateWindow("Ruckzam"u8, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null || (context = SDL_GL_CreateContext(window)) is null)
             throw new WindowException($"Ruckzam needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        if (place is { } corner) SDL_SetWindowPosition(window, (int)corner.X, (int)corner.Y);
 
         SDL_SetWindowMinimumSize(window, 180, 320);
         SDL_GL_SetSwapInterval(fixedSize is null ? 1 : 0);
@@ -112,10 +114,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    static Vector2 OpeningSize()
+    /// <summary>The top left corner, if the display tells its free part, and the size.</summary>
+    static (Vector2? Place, Vector2 Size) Opening()
     {
-        SDL_Rect bounds;
-        var height = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &bounds) ? bounds.h * 0.9f : 960;
-        return Vector2.Round(new Vector2(height * 9 / 16, height));
+        SDL_Rect free;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) || free.h <= 0) return (null, new Vector2(540, 960));
+        var size = Vector2.Round(new Vector2(free.h * 0.9f * 9 / 16, free.h * 0.9f));
+        return (Vector2.Round(new Vector2(free.x, free.y) + (new Vector2(free.w, free.h) - size) / 2), size);
     }
 }
