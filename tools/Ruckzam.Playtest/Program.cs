@@ -21,6 +21,7 @@ internal static class Program
           trips                  twenty trips from the menu to a level and back leave nothing behind; needs --window
           gallery DIR [FILTER]   writes every picture and sound; needs --window
           example [NAME]         lists the demonstrations, or runs one; with --window, until it is closed
+          icon FILE              writes the Windows program's icon file from the icon picture
         """;
 
     private static int Main(string[] words)
@@ -39,6 +40,7 @@ internal static class Program
                 "trips" => TripsVerb.Run(arguments, profile.Options),
                 "gallery" => Gallery.Run(arguments, profile.Options),
                 "example" => ExampleVerb.Run(arguments, profile.Options),
+                "icon" => IconVerb.Run(arguments),
                 ScriptRunner.LAUNCH_VERB => ScriptRunner.RunLaunch(arguments, profile.Options),
                 MonkeyVerb.LAUNCH_VERB => MonkeyVerb.RunLaunch(arguments, profile.Options),
                 Gallery.EXHIBIT_VERB => Gallery.RunExhibit(arguments, profile.Options),

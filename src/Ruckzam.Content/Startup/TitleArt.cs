@@ -9,6 +9,9 @@ public static class TitleArt
 {
     public static readonly Sprite Logo = SvgFiles.Load("logo");
 
+    /// <summary>The logo's cog and bolt alone, square: the window's, the taskbar's and the dock's icon.</summary>
+    public static readonly Sprite Icon = SvgFiles.Load("icon");
+
     private static readonly Sprite Illustration = SvgFiles.Load("title-scene");
 
     public static Node Poster() =>

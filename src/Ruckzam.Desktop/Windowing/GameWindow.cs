@@ -46,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (place is { } corner) SDL_SetWindowPosition(window, (int)corner.X, (int)corner.Y);
 
         SDL_SetWindowMinimumSize(window, 180, 320);
+        AppIcon.Show(window);
         SDL_GL_SetSwapInterval(fixedSize is null ? 1 : 0);
         SDL_StartTextInput(window);
         Gpu.Connect(name => SDL_GL_GetProcAddress(name));

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Ruckzam.Engine.Painting.Atlases;
+using SkiaSharp;
 
 namespace Ruckzam.Engine.Painting;
 
@@ -53,6 +55,22 @@ public sealed partial class Sprite
         { Borders = borders };
 
     public override string ToString() => Name;
+
+    /// <summary>The picture alone, for the system's icons: four bytes a pixel, red first, not premultiplied, top row first.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var image = SvgRaster.PaintAlone(this, width, height);
+        using var straight = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        image.ReadPixels(straight.PeekPixels());
+        return straight.Bytes;
+    }
+
+    public byte[] ToPng(int width, int height)
+    {
+        using var image = SvgRaster.PaintAlone(this, width, height);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
 
     Vector2 ReadSize()
     {

@@ -19,8 +19,7 @@ static class SvgRaster
 
     public static byte[] Paint(Sprite sprite, int width, int height)
     {
-        var picture = documents.GetOrAdd(sprite, key => new(() => Parse(key))).Value.Picture
-            ?? throw new FormatException($"The picture {sprite.Name} is empty.");
+        var picture = Picture(sprite);
         using var bitmap = new SKBitmap(width + 2 * MARGIN, height + 2 * MARGIN, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -31,6 +30,20 @@ static class SvgRaster
         RepeatEdges(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), bitmap.Width);
         return pixels;
     }
+
+    /// <summary>The picture alone, without the margin that the atlas needs.</summary>
+    public static SKImage PaintAlone(Sprite sprite, int width, int height)
+    {
+        var picture = Picture(sprite);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    static SKPicture Picture(Sprite sprite) => documents.GetOrAdd(sprite, key => new(() => Parse(key))).Value.Picture
+        ?? throw new FormatException($"The picture {sprite.Name} is empty.");
 
     static SKSvg Parse(Sprite sprite)
     {
