@@ -2,14 +2,14 @@ using Ruckzam.Desktop.Windowing;
 
 namespace Ruckzam.Playtest;
 
-/// <summary>Writes the icon file that the Windows program carries, after a change to the icon picture.</summary>
+/// <summary>Writes the icon files that the Windows program and the macOS app carry, after a change to the icon picture.</summary>
 internal static class IconVerb
 {
     public static int Run(Arguments arguments)
     {
-        var path = arguments.Next("an icon file");
+        var folder = arguments.Next("a folder");
         arguments.End();
-        File.WriteAllBytes(path, AppIcon.IconFile());
+        foreach (var (name, write) in AppIcon.Files) File.WriteAllBytes(Path.Combine(folder, name), write());
         return 0;
     }
 }

@@ -21,7 +21,7 @@ internal static class Program
           trips                  twenty trips from the menu to a level and back leave nothing behind; needs --window
           gallery DIR [FILTER]   writes every picture and sound; needs --window
           example [NAME]         lists the demonstrations, or runs one; with --window, until it is closed
-          icon FILE              writes the Windows program's icon file from the icon picture
+          icon FOLDER            writes the icon files of the Windows program and the macOS app
         """;
 
     private static int Main(string[] words)
