@@ -14,6 +14,12 @@ internal static class TutorialHints
     private static readonly Sprite longHole = Hole("Long spotlight", 1092, 168, isSliced: true);
     private static readonly Sprite track = Track();
 
+    // White for the tint, on a dark outline that the tint leaves dark.
+    private static readonly Sprite outlinedRing = Sprite.FromShapes("Outlined ring", 128, 128, """
+        <circle cx="64" cy="64" r="56" fill="none" stroke="#14152E" stroke-width="16"/>
+        <circle cx="64" cy="64" r="56" fill="none" stroke="#FFFFFF" stroke-width="9"/>
+        """);
+
     // Time stops while the gem is still small and inside its enemy's pop, so the spotlight shows it as it will be.
     private static readonly Sprite gemPicture = Sprite.FromShapes("Hinted gem", 128, 128, """
         <path d="M64 6 108 64 64 122 20 64Z" fill="#17B85C" stroke="#14152E" stroke-width="9" stroke-linejoin="round"/>
@@ -32,7 +38,7 @@ internal static class TutorialHints
             Stack(Picture(track, track.Size.X, track.Size.Y), hand.Size(0).Add(new SteeringDemo())).Nudge(0, -420),
             Speech("Drag anywhere to move. I shoot by myself at the nearest enemy in the ring!").Pin(Anchor.Top, y: -420));
         var gem = Layer("Gem hint",
-            Spotlight(roundHole, Icon(Skins.Ring).Tint(UiColors.Amber).Fill(9).Ref(out Image ring), Icon(gemPicture, 120).Pin(Anchor.Centre))
+            Spotlight(roundHole, Icon(outlinedRing).Tint(UiColors.Amber).Fill(9).Ref(out Image ring), Icon(gemPicture, 120).Pin(Anchor.Centre))
                 .As(out var gemMask),
             Speech("Enemies drop gems. Walk close to pick them up!", "Tap to continue").Pin(Anchor.Bottom, y: 72));
         var bar = Layer("Bar hint",

@@ -17,7 +17,8 @@ internal static class TutorialPointers
         """, new Borders(36));
 
     private static readonly Sprite rim = Sprite.FromShapes("Spotlight rim", 104, 104, $"""
-        <rect x="4" y="4" width="96" height="96" rx="30" fill="none" stroke="{UiColors.Amber.ToHex()}" stroke-width="6"/>
+        <rect x="5" y="5" width="94" height="94" rx="29" fill="none" stroke="{UiColors.Ink.ToHex()}" stroke-width="10"/>
+        <rect x="5" y="5" width="94" height="94" rx="29" fill="none" stroke="{UiColors.Amber.ToHex()}" stroke-width="6"/>
         """, new Borders(40));
 
     /// <summary>A clear window the size of its rectangle at rest, in a shade that reaches past the screen from anywhere.</summary>
