@@ -30,7 +30,8 @@ internal abstract class ContentCheck
 
     protected void RequireUnique(IEnumerable<string> names, string what)
     {
-        foreach (var (name, count) in names.CountBy(name => name)) Require(count == 1, $"{count} {what} are called {name}: give each its own name");
+        foreach (var (name, count) in names.CountBy(name => name))
+            Require(count == 1, $"{count} {what} are called {name}: give each its own name");
     }
 
     /// <summary>Saves hold these entries by index, so each index keeps for good the name that the ledger gives it.</summary>
@@ -45,7 +46,10 @@ internal abstract class ContentCheck
     {
         var moved = Enumerable.Range(0, Math.Min(live.Count, ledger.Count)).FirstOrDefault(i => live[i] != ledger[i], -1);
         if (moved >= 0) return $"saved index {moved} is {ledger[moved]}, but {live[moved]} took it; add new entries at the end{hint}";
-        if (live.Count > ledger.Count) return $"{live[ledger.Count]} is new at index {ledger.Count}; append it to the ledger in SavedOrderCheck";
-        return live.Count < ledger.Count ? $"saved index {live.Count} ({ledger[live.Count]}) is gone, but saves still hold it; keep it" : null;
+        if (live.Count > ledger.Count)
+            return $"{live[ledger.Count]} is new at index {ledger.Count}; append it to the ledger in SavedOrderCheck";
+        return live.Count < ledger.Count
+            ? $"saved index {live.Count} ({ledger[live.Count]}) is gone, but saves still hold it; keep it"
+            : null;
     }
 }

@@ -13,12 +13,14 @@ public class ArenaTests
         {
             var grounds = arena.Grounds().Spawn();
             game.Step(2);
-            Assert.True(IsWalkable(Vector2.Zero), $"{arena.Name}: the hero's start, at the centre, cannot be walked: keep its Dress off it");
+            Assert.True(IsWalkable(Vector2.Zero),
+                $"{arena.Name}: the hero's start, at the centre, cannot be walked: keep its Dress off it");
             foreach (var edge in arena.Plot.Outline.Edges)
             {
                 var corner = Vector2.Lerp(edge.From, arena.Plot.Outline.Centre, 0.06f);
                 Assert.True(IsWalkable(corner), $"{arena.Name}: the corner {corner} cannot be walked: keep its Dress out of the corners");
-                Assert.False(IsWalkable(edge.At(0.5f) - edge.Inward * 7), $"{arena.Name}: the ground beyond {edge} can be walked: wall it in");
+                Assert.False(IsWalkable(edge.At(0.5f) - edge.Inward * 7),
+                    $"{arena.Name}: the ground beyond {edge} can be walked: wall it in");
                 var open = Enumerable.Range(0, 36).Count(i => IsWalkable(corner + Contour.Heading(10 * i) * 37));
                 Assert.True(open >= 6, $"{arena.Name}: from the corner {corner}, only {open} of 36 headings reach walkable ground "
                     + "37 away, where enemies spawn: widen the plot or clear ground there");
@@ -40,7 +42,8 @@ public class ArenaTests
             Assert.All(site.Obstacles, one =>
             {
                 Assert.True(one.Position.Length() > 7 && arena.Plot.IsOpen(one.Position.XZ, one.Radius + 4),
-                    $"{arena.Name}: the {one.Prop.Name} at {one.Position} stands within 7 of the start or 4 of the edge: move it in its Dress");
+                    $"{arena.Name}: the {one.Prop.Name} at {one.Position} stands within 7 of the start or 4 of the edge: "
+                    + "move it in its Dress");
                 var near = site.Obstacles.FindAll(other =>
                     other != one && Vector3.Distance(one.Position, other.Position) < one.Radius + other.Radius + 5);
                 Assert.True(near.Count == 0, $"{arena.Name}: the {one.Prop.Name} at {one.Position} leaves less than 5 to "

@@ -52,7 +52,8 @@ public sealed class CampaignTests
 
         var level = LevelCatalogue.Levels[levelIndex];
         Assert.Equal(level.GetBuildIndex(), Stage.ActiveIndex);
-        Assert.True(GameManager.instance.isLevelActive, $"{level.levelName}: the hero, at par, fell in the first 45 seconds: ease its lineup");
+        Assert.True(GameManager.instance.isLevelActive,
+            $"{level.levelName}: the hero, at par, fell in the first 45 seconds: ease its lineup");
         Assert.True(XPBarController.instance.completedLoopCount > 0,
             $"{level.levelName}: the first 45 seconds brought no level-up: bring more enemies early in its lineup");
     });

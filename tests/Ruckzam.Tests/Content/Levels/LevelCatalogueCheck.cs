@@ -12,6 +12,9 @@ internal sealed class LevelCatalogueCheck : ContentCheck
         foreach (var arena in ArenaCatalogue.All.Skip(levels))
             Require(false, $"{arena.Name} is in ArenaCatalogue but is no level: give it a line at the end of LevelCatalogue.Levels");
         foreach (var (index, row) in Economy.ByLevel.Index().Skip(levels))
-            Require(false, $"Economy.ByLevel has a row {index + 1} ({row.Gold} gold), but there are {levels} levels: add the level to LevelCatalogue");
+        {
+            Require(false, $"Economy.ByLevel has a row {index + 1} ({row.Gold} gold), but there are {levels} levels: "
+                + "add the level to LevelCatalogue");
+        }
     }
 }

@@ -19,7 +19,7 @@ internal sealed class TalentCardCheck : ContentCheck
         List<UpgradeCardData> cards = [.. TalentCatalogue.Cards.cards, .. TalentCatalogue.BossCards.cards];
         RequireUnique(cards.Select(card => card.displayData.name), "cards");
         RequireUnique(cards.Select(card => card.displayData.icon.Name), "pictures of cards");
-        var offered = new HashSet<Type>();
+        var (offered, allBuilt) = (new HashSet<Type>(), true);
         foreach (var card in cards)
         {
             var isElite = card == card.ownerTree?.eliteTalent;
@@ -27,7 +27,8 @@ internal sealed class TalentCardCheck : ContentCheck
                 ? $"{card.name} has an elite card's weight but sits in an ordinary slot of {tree.name}: make it with Card, not EliteCard"
                 : $"{card.name} has an elite card's weight, but a boss card is never elite: make it with Card, not EliteCard");
             Require(!isElite || card.weight == UpgradeCardData.ELITE_WEIGHT,
-                $"{card.name} is the elite card of {card.ownerTree?.name} but has the weight {card.weight}: make it with EliteCard, not Card");
+                $"{card.name} is the elite card of {card.ownerTree?.name} but has the weight {card.weight}: "
+                + "make it with EliteCard, not Card");
             Require(SvgFiles.Names.Contains(card.displayData.icon.Name),
                 $"{card.name} has no picture: draw {card.displayData.icon.Name}.svg, named after its talent, in Levels/Talents/Icons");
             var length = Markup.Strip(card.displayData.definition).Length;
@@ -39,13 +40,18 @@ internal sealed class TalentCardCheck : ContentCheck
             }
             catch (Exception fault)
             {
+                allBuilt = false;
                 Require(false, $"The talent of {card.name} cannot be built: {fault.Message}");
             }
         }
 
+        // A card that cannot be built hides its talent, which would be reported as well.
         var talents = typeof(BaseTalent).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseTalent)) && !type.IsAbstract);
-        foreach (var talent in talents.Except(offered))
-            Require(false, $"No card has {talent.Name}: make it a card of a tree in Levels/Talents/Trees, or delete it");
+        foreach (var talent in allBuilt ? talents.Except(offered) : [])
+        {
+            Require(false,
+                $"No card in play has {talent.Name}: make it a card of a tree that TalentCatalogue.TreesShown lists, or delete it");
+        }
 
         var trees = TalentCatalogue.TreesShown;
         RequirePinned("trees", "TalentCatalogue.TreesShown", trees.Count, TREES, "a tree");
@@ -55,20 +61,27 @@ internal sealed class TalentCardCheck : ContentCheck
         Require(fromTheStart == TREES_FROM_THE_START, $"{fromTheStart} trees are in play from the start, but TalentCardCheck pins "
             + $"{TREES_FROM_THE_START}: give a new tree the level that unlocks it, or raise the count there if it is meant");
 
-        // The unlock panel shows one tree as a level opens: two would open their panels at once.
-        var unlocking = trees.Where(shown => shown.targetBuildIndex >= 0).ToLookup(shown => shown.targetBuildIndex);
-        var levels = LevelCatalogue.Levels;
+        var unlocks = trees.Select(shown => (shown.talentTreeSO.name, shown.targetBuildIndex));
+        foreach (var fault in UnlockFaults(unlocks, [.. LevelCatalogue.Levels.Select(level => level.levelName)])) Require(false, fault);
+    }
+
+    /// <summary>The unlock panel shows one tree as a level opens: two would open their panels at once.</summary>
+    /// <param name="trees">Each tree's name and the index of the level from which it is in play, if not from the start.</param>
+    internal static IEnumerable<string> UnlockFaults(IEnumerable<(string Tree, int Level)> trees, IReadOnlyList<string> levels)
+    {
+        var unlocking = trees.Where(tree => tree.Level >= 0).ToLookup(tree => tree.Level, tree => tree.Tree);
         foreach (var index in Enumerable.Range(1, levels.Count - 1))
         {
-            var names = string.Join(" and ", unlocking[index].Select(shown => shown.talentTreeSO.name));
-            Require(unlocking[index].Count() == 1, unlocking[index].Any()
-                ? $"{levels[index].levelName} unlocks the trees {names}: give each tree a level of its own in TalentCatalogue.TreesShown"
-                : $"{levels[index].levelName} unlocks no tree: append one to TalentCatalogue.TreesShown with Level({index + 1})");
+            if (!unlocking[index].Any())
+                yield return $"{levels[index]} unlocks no tree: append one to TalentCatalogue.TreesShown with Level({index + 1})";
+            else if (unlocking[index].Count() > 1)
+                yield return $"{levels[index]} unlocks the trees {string.Join(" and ", unlocking[index])}: give each a level of its own";
         }
-        foreach (var shown in unlocking.Where(group => group.Key == 0 || group.Key >= levels.Count).SelectMany(group => group))
+        foreach (var tree in unlocking[0]) yield return $"The tree {tree} unlocks at Level(1), the first level: make it FROM_THE_START";
+        foreach (var group in unlocking.Where(group => group.Key >= levels.Count))
         {
-            Require(false, $"The tree {shown.talentTreeSO.name} unlocks at Level({shown.targetBuildIndex + 1}), which "
-                + $"{(shown.targetBuildIndex == 0 ? "is the first level: make it FROM_THE_START" : "does not exist: add the level to LevelCatalogue")}");
+            foreach (var tree in group)
+                yield return $"The tree {tree} unlocks at Level({group.Key + 1}), which does not exist: add the level to LevelCatalogue";
         }
     }
 
