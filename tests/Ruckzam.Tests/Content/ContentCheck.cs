@@ -13,7 +13,10 @@ internal abstract class ContentCheck
         }
         catch (Exception exception)
         {
-            faults.Add(exception.ToString());
+            // The innermost message usually names the entry, and its trace the line that failed; the rest is noise.
+            var cause = exception.GetBaseException();
+            var messages = exception == cause ? cause.Message : $"{exception.Message} {cause.GetType().Name}: {cause.Message}";
+            faults.Add($"stopped at a fault: {messages}\n{cause.StackTrace}");
         }
         return faults.Select(fault => $"{GetType().Name}: {fault}");
     }
@@ -27,21 +30,26 @@ internal abstract class ContentCheck
 
     protected void RequireUnique(IEnumerable<string> names, string what)
     {
-        foreach (var (name, count) in names.CountBy(name => name)) Require(count == 1, $"{count} {what} are called {name}");
+        foreach (var (name, count) in names.CountBy(name => name))
+            Require(count == 1, $"{count} {what} are called {name}: give each its own name");
     }
 
     /// <summary>Saves hold these entries by index, so each index keeps for good the name that the ledger gives it.</summary>
-    protected void RequireSavedOrder(string catalogue, IEnumerable<string> names, IReadOnlyList<string> ledger)
+    /// <param name="hint">What else to say when an old index would get a new meaning.</param>
+    protected void RequireSavedOrder(string catalogue, IEnumerable<string> names, IReadOnlyList<string> ledger, string hint = "")
     {
-        if (SavedOrderFault([.. names], ledger) is { } fault) faults.Add($"{catalogue}: {fault}");
+        if (SavedOrderFault([.. names], ledger, hint) is { } fault) faults.Add($"{catalogue}: {fault}");
     }
 
     /// <summary>The first entry that gives an old index a new meaning, or that the ledger lacks: new ones go at the end of both.</summary>
-    internal static string? SavedOrderFault(IReadOnlyList<string> live, IReadOnlyList<string> ledger)
+    internal static string? SavedOrderFault(IReadOnlyList<string> live, IReadOnlyList<string> ledger, string hint = "")
     {
         var moved = Enumerable.Range(0, Math.Min(live.Count, ledger.Count)).FirstOrDefault(i => live[i] != ledger[i], -1);
-        if (moved >= 0) return $"saved index {moved} is {ledger[moved]}, but {live[moved]} took it; add new entries at the end";
-        if (live.Count > ledger.Count) return $"{live[ledger.Count]} is new at index {ledger.Count}; append it to the ledger";
-        return live.Count < ledger.Count ? $"saved index {live.Count} ({ledger[live.Count]}) is gone; saves still hold it" : null;
+        if (moved >= 0) return $"saved index {moved} is {ledger[moved]}, but {live[moved]} took it; add new entries at the end{hint}";
+        if (live.Count > ledger.Count)
+            return $"{live[ledger.Count]} is new at index {ledger.Count}; append it to the ledger in SavedOrderCheck";
+        return live.Count < ledger.Count
+            ? $"saved index {live.Count} ({ledger[live.Count]}) is gone, but saves still hold it; keep it"
+            : null;
     }
 }

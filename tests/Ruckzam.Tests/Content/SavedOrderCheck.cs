@@ -69,7 +69,9 @@ internal sealed class SavedOrderCheck : ContentCheck
 
     protected override void Check()
     {
-        RequireSavedOrder("Talent cards", TalentCatalogue.Cards.cards.Select(card => card.displayData.name), cards);
+        RequireSavedOrder("Talent cards", TalentCatalogue.Cards.cards.Select(card => card.displayData.name), cards,
+            "; a card that fills a free slot of a tree, and every card added after it, also goes at the end of "
+            + "TalentCatalogue's filledLater");
         RequireSavedOrder("Boss cards", TalentCatalogue.BossCards.cards.Select(card => card.displayData.name), bossCards);
         RequireSavedOrder("Items", ItemCatalogue.Database.data.Select(item => item.name), items);
         RequireSavedOrder("Skills", SkillCatalogue.Database.specialSkillArray.Select(skill => skill.Name), skills);

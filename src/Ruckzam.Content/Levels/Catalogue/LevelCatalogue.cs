@@ -26,8 +26,10 @@ public static class LevelCatalogue
 
     private static LevelInfo Level(int index, ILevelLineups lineups, Toughness toughness)
     {
-        var arena = ArenaCatalogue.All[index];
-        var (_, _, gold, chips, prize) = Economy.ByLevel[index];
+        var arena = ArenaCatalogue.All.ElementAtOrDefault(index)
+            ?? throw new InvalidOperationException($"Level {index + 1} has no arena: add it at the end of ArenaCatalogue.All.");
+        var (_, _, gold, chips, prize) = Economy.ByLevel.ElementAtOrDefault(index)
+            ?? throw new InvalidOperationException($"{arena.Name} has no row in Economy: add one at the end of Economy.ByLevel.");
 
         // The menu's first lesson opens the chip chest, however the first level ended.
         StaticItem<CommonItemDataSO>[] lesson = index == 0 ? [ChipTicket.Times(1)] : [];

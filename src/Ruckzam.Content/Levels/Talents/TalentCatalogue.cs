@@ -36,7 +36,7 @@ public static class TalentCatalogue
 
     /// <summary>
     /// Cards put into a free slot of a tree after its cards were numbered. They are numbered last, in this order, so that
-    /// no saved index moves: append a card here when it fills a free slot.
+    /// no saved index moves: append a card here when it fills a free slot, and from then on the cards of each new tree too.
     /// </summary>
     private static readonly UpgradeCardData[] filledLater = [];
 

@@ -13,13 +13,17 @@ public class ArenaTests
         {
             var grounds = arena.Grounds().Spawn();
             game.Step(2);
-            Assert.True(IsWalkable(Vector2.Zero), $"{arena.Name}: the start");
+            Assert.True(IsWalkable(Vector2.Zero),
+                $"{arena.Name}: the hero's start, at the centre, cannot be walked: keep its Dress off it");
             foreach (var edge in arena.Plot.Outline.Edges)
             {
                 var corner = Vector2.Lerp(edge.From, arena.Plot.Outline.Centre, 0.06f);
-                Assert.True(IsWalkable(corner), $"{arena.Name}: the corner {corner}");
-                Assert.False(IsWalkable(edge.At(0.5f) - edge.Inward * 7), $"{arena.Name}: beyond {edge}");
-                Assert.InRange(Enumerable.Range(0, 36).Count(i => IsWalkable(corner + Contour.Heading(10 * i) * 37)), 6, 36);
+                Assert.True(IsWalkable(corner), $"{arena.Name}: the corner {corner} cannot be walked: keep its Dress out of the corners");
+                Assert.False(IsWalkable(edge.At(0.5f) - edge.Inward * 7),
+                    $"{arena.Name}: the ground beyond {edge} can be walked: wall it in");
+                var open = Enumerable.Range(0, 36).Count(i => IsWalkable(corner + Contour.Heading(10 * i) * 37));
+                Assert.True(open >= 6, $"{arena.Name}: from the corner {corner}, only {open} of 36 headings reach walkable ground "
+                    + "37 away, where enemies spawn: widen the plot or clear ground there");
             }
             grounds.Destroy();
             game.Step();
@@ -38,9 +42,12 @@ public class ArenaTests
             Assert.All(site.Obstacles, one =>
             {
                 Assert.True(one.Position.Length() > 7 && arena.Plot.IsOpen(one.Position.XZ, one.Radius + 4),
-                    $"{arena.Name}: {one}");
-                Assert.DoesNotContain(site.Obstacles, other =>
+                    $"{arena.Name}: the {one.Prop.Name} at {one.Position} stands within 7 of the start or 4 of the edge: "
+                    + "move it in its Dress");
+                var near = site.Obstacles.FindAll(other =>
                     other != one && Vector3.Distance(one.Position, other.Position) < one.Radius + other.Radius + 5);
+                Assert.True(near.Count == 0, $"{arena.Name}: the {one.Prop.Name} at {one.Position} leaves less than 5 to "
+                    + $"{string.Join(", ", near.Select(other => $"the {other.Prop.Name} at {other.Position}"))}: move one in its Dress");
             });
         }
     });
@@ -51,13 +58,11 @@ public class ArenaTests
     {
         foreach (var arena in ArenaCatalogue.All)
         {
-            Assert.Equal(new Vector2(900, 700), arena.Picture.Size);
-            Assert.All(arena.Grounds().FindAllInChildren<MeshRenderer>(), renderer =>
-            {
-                Assert.NotEmpty(renderer.Mesh.Indices);
-                Assert.DoesNotContain(renderer.Mesh.Vertices, vertex =>
-                    !float.IsFinite((vertex.Position + vertex.Normal).Length()));
-            });
+            Assert.True(arena.Picture.Size == new Vector2(900, 700),
+                $"{arena.Name}: {arena.Picture}.svg is {arena.Picture.Size} in size: draw it 900 by 700, as the menu shows it");
+            Assert.All(arena.Grounds().FindAllInChildren<MeshRenderer>(), renderer => Assert.True(renderer.Mesh.Indices.Length > 0
+                    && renderer.Mesh.Vertices.All(vertex => float.IsFinite((vertex.Position + vertex.Normal).Length())),
+                $"{arena.Name}: {renderer.Node} is empty or has a point off the map: mend the shape that its Dress gives it"));
         }
     });
 }

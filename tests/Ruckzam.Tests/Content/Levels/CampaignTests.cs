@@ -11,7 +11,7 @@ namespace Ruckzam.Tests.Content.Levels;
 
 public sealed class CampaignTests
 {
-    public static TheoryData<int> LevelIndexes => [.. Enumerable.Range(0, 8)];
+    public static TheoryData<int> LevelIndexes => [.. Enumerable.Range(0, LevelCatalogue.Levels.Count)];
 
     [Fact]
     public void ALossAndTwoWinsOnEachLevelBuyTheNextLevelsParGear() => Fresh.Run(game =>
@@ -28,8 +28,14 @@ public sealed class CampaignTests
             while (owned.rank < par.ParRank && rifle.QueryCanRankUp() == WeaponSO.QueryResult.CanLevelUp) rifle.RankUp();
             while (owned.level < par.ParLevel && rifle.QueryCanLevelUp() == WeaponSO.QueryResult.CanLevelUp) rifle.LevelUp();
 
-            Assert.Equal((par.ParRank, par.ParLevel), (owned.rank, owned.level));
-            Assert.All(par.ParEquipment, piece => Assert.True(InventoryManager.instance.TryFindItem(piece, out _)));
+            Assert.True((owned.rank, owned.level) == (par.ParRank, par.ParLevel), $"A loss and two wins up to {level.levelName} buy "
+                + $"the rifle {owned.rank} at level {owned.level}, short of the next level's par, {par.ParRank} at level {par.ParLevel}: "
+                + "raise what the levels pay in Economy, or lower the par");
+            foreach (var piece in par.ParEquipment)
+            {
+                Assert.True(InventoryManager.instance.TryFindItem(piece, out _),
+                    $"{piece.name}, par after {level.levelName}, was never won: make it the Prize of an earlier level in Economy");
+            }
         }
     });
 
@@ -44,8 +50,11 @@ public sealed class CampaignTests
 
         new Bot(game).Play(45);
 
-        Assert.Equal(LevelCatalogue.Levels[levelIndex].GetBuildIndex(), Stage.ActiveIndex);
-        Assert.True(GameManager.instance.isLevelActive);
-        Assert.True(XPBarController.instance.completedLoopCount > 0, "The opening brought no level-up.");
+        var level = LevelCatalogue.Levels[levelIndex];
+        Assert.Equal(level.GetBuildIndex(), Stage.ActiveIndex);
+        Assert.True(GameManager.instance.isLevelActive,
+            $"{level.levelName}: the hero, at par, fell in the first 45 seconds: ease its lineup");
+        Assert.True(XPBarController.instance.completedLoopCount > 0,
+            $"{level.levelName}: the first 45 seconds brought no level-up: bring more enemies early in its lineup");
     });
 }

@@ -19,7 +19,10 @@ internal sealed class PopupOpenerCheck(IEnumerable<Scene> scenes) : ContentCheck
             var opened = components.Where(type => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(PopupOpener<>))
                 .Select(type => type.GetGenericArguments()[0]);
             foreach (var popup in opened)
-                Require(components.Contains(popup), $"{scene.Name}: a control opens {popup.Name}, which the scene does not build");
+            {
+                Require(components.Contains(popup), $"{scene.Name}: a control opens {popup.Name}, which the scene does not build: "
+                    + "build it there (in the menu, a feature's AddTo hands it to menu.AddPopups, and MenuScene calls that AddTo)");
+            }
         }
     }
 }

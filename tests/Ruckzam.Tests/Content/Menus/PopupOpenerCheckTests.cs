@@ -14,7 +14,8 @@ public sealed class PopupOpenerCheckTests
     {
         static Node Missions() => TextButton("Missions", Role.Main).Opens<MissionsPopup>();
         Scene fixture = new("Fixture", () => [TextButton("Name", Role.Main).Opens<PlayerNameInputPopup>(), SettingsScreens.Settings(), Missions()]);
-        Assert.Equal(["PopupOpenerCheck: Fixture: a control opens MissionsPopup, which the scene does not build"],
+        Assert.Equal(["PopupOpenerCheck: Fixture: a control opens MissionsPopup, which the scene does not build: build it there "
+                + "(in the menu, a feature's AddTo hands it to menu.AddPopups, and MenuScene calls that AddTo)"],
             new PopupOpenerCheck([fixture]).Run());
 
         game.OpenPopupsOver(Missions());

@@ -13,7 +13,8 @@ internal sealed class RewardedButtonCheck : ContentCheck
         IEnumerable<T> All<T>() => roots.SelectMany(root => root.FindAllInChildren<T>(includeInactive: true));
 
         foreach (var button in All<RewardedButtonController>())
-            Require(!string.IsNullOrWhiteSpace(button.requestParameters.rwItem), $"{button.Node} has no placement");
+            Require(!string.IsNullOrWhiteSpace(button.requestParameters.rwItem), $"The rewarded button {button.Node} has no placement: "
+                + "give Widgets.RewardedButton a name that tells its advertisements from the others'");
 
         RequireUnique(All<PersistentIdentifier>().Select(id => id.identifier), "persistent ids");
     }

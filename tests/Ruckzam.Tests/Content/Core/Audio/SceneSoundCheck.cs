@@ -12,11 +12,15 @@ internal sealed class SceneSoundCheck : ContentCheck
         foreach (var scene in GameScenes.All.Skip(SceneIndexes.MENU_SCENE_INDEX))
         {
             var managers = scene.Build().SelectMany(root => root.FindAllInChildren<AudioManager>(includeInactive: true)).ToList();
-            Require(managers.Count == 1, $"{scene.Name} has {managers.Count} sound managers");
+            Require(managers.Count == 1, $"{scene.Name} has {managers.Count} sound managers: build one, with Sounds.ForScene");
             foreach (var manager in managers)
             {
                 var tags = manager.sounds.Select(sound => sound.tag).ToList();
-                Require(tags.Order().SequenceEqual(Enum.GetValues<AudioManager.SoundTag>()), $"{scene.Name} lacks a tag or has one twice");
+                foreach (var tag in Enum.GetValues<AudioManager.SoundTag>())
+                {
+                    Require(tags.Count(held => held == tag) == 1,
+                        $"{scene.Name} has {tags.Count(held => held == tag)} sounds of the tag {tag}: give the tag one effect in Sounds");
+                }
             }
         }
     }
