@@ -8,8 +8,8 @@ namespace Ruckzam.Playtest.Exhibits;
 /// <summary>Each boss in its entrance, at its warning and at a strike that misses, and each as an elite at its warning.</summary>
 public sealed class BossAttackExhibit : Exhibit
 {
-    // Seconds from the attack's first mark.
-    static readonly (UniqueDesign Design, float Warning, float Strike)[] moments =
+    /// <summary>Seconds from the attack's first mark, for each of Uniques.All.</summary>
+    public static readonly (UniqueDesign Design, float Warning, float Strike)[] Moments =
     [
         (Gullet, 0.8f, 2.5f), (Cinder, 0.8f, 2.9f), (Snipsnap, 1, 1.8f), (Mortar, 0.85f, 1.52f),
         (Hive, 1.55f, 2.25f), (Burr, 0.2f, 1.2f), (Rattle, 0.7f, 2.3f), (Rusthorn, 0.7f, 1.3f),
@@ -19,7 +19,7 @@ public sealed class BossAttackExhibit : Exhibit
     public override void Show(Driver game)
     {
         var duel = new Duel(game);
-        foreach (var (design, warning, strike) in moments)
+        foreach (var (design, warning, strike) in Moments)
         {
             var name = design.Name.ToLowerInvariant().Replace(' ', '-');
             var place = design == Knight ? new Vector3(2, 0, 3.2f) : new(3.5f, 0, 7);

@@ -16,6 +16,7 @@ public sealed class UniqueDesign(string name, Model model, AnimatorState[] state
     const int CAMERA_PRIORITY = 0;
 
     public string Name => name;
+    public Model Model => model;
     public required Color Color { get; init; }
     public required float Speed { get; init; }
     public required SoundTag Roar { get; init; }

@@ -4,7 +4,7 @@ using static Ruckzam.Game.Core.Audio.AudioManager;
 
 namespace Ruckzam.Content.Combat.Bosses;
 
-/// <summary>The twelve elites and bosses. A schedule gives each appearance its health.</summary>
+/// <summary>The elites and bosses. A schedule gives each appearance its health.</summary>
 public static class Uniques
 {
     const SoundTag BEAST = SoundTag.Boss_Sound, MACHINE = SoundTag.Boss_Sound2;

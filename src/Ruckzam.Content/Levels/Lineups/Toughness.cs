@@ -20,7 +20,8 @@ internal readonly record struct Toughness(float Start, float Growth)
 
     public float Of(PoolRecipe kind, float minute) => baseHealth.TryGetValue(kind, out var health)
         ? Of(health, minute)
-        : throw new KeyNotFoundException($"{kind.name} has no base health in {nameof(Toughness)}.");
+        : throw new KeyNotFoundException(
+            $"{kind.name} has no base health in {nameof(Toughness)}: give it one in its baseHealth, beside its likes.");
 
     public float Of(float health, float minute) => MathF.Round(health * Start * (1 + (Growth - 1) * MathF.Pow(minute / 12, 1.5f)));
 }

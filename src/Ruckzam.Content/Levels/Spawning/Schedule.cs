@@ -34,17 +34,23 @@ public sealed class Schedule(string name)
     public SpawnerDataSO Build() =>
         new() { name = name, regularSpawnInfo = streams, waveSpawnInfo = waves, eliteSpawnInfo = elites, bossSpawnInfo = bosses };
 
-    private int IndexOf<T>(T kind, string kindName, IReadOnlyList<T> roster) where T : class =>
+    /// <param name="mend">Where the kind is listed, for the message of one that is not.</param>
+    private int IndexOf<T>(T kind, string kindName, IReadOnlyList<T> roster, string mend) where T : class =>
         roster.ToList().IndexOf(kind) is >= 0 and var index
             ? index
-            : throw new ArgumentException($"{name} names {kindName}, which is not in {nameof(EnemyRoster)}.");
+            : throw new ArgumentException($"{name} names {kindName}, which is not in {nameof(EnemyRoster)}: {mend}.");
 
-    private MobData Mob(PoolRecipe kind, float health) =>
-        new() { mobRecipeIndex = IndexOf(kind, kind.name, EnemyRoster.Regular.database), health = health };
+    private MobData Mob(PoolRecipe kind, float health) => new()
+    {
+        mobRecipeIndex = IndexOf(kind, kind.name, EnemyRoster.Regular.database, $"add it to {nameof(EnemyRoster)}.Regular"),
+        health = health,
+    };
 
     private Schedule Appear(List<UniqueSpawnInfo> rank, Template<AIUnitController> kind, float health, float at)
     {
-        rank.Add(new() { mobPrefabIndex = IndexOf(kind, kind.Name, EnemyRoster.Unique.database), health = health, spawnTime = at });
+        // The roster takes every design of Uniques.All, as an elite and as a boss.
+        var index = IndexOf(kind, kind.Name, EnemyRoster.Unique.database, "add its design to Uniques.All");
+        rank.Add(new() { mobPrefabIndex = index, health = health, spawnTime = at });
         return this;
     }
 }

@@ -10,11 +10,14 @@ public sealed class LineupCheckTests
     [Fact]
     public void An_enemy_that_neither_the_roster_nor_the_health_table_knows_is_named() => Fresh.Run(_ =>
     {
-        Assert.Equal(["LineupCheck: StrangerLineups: Stranger has no base health in Toughness."],
-            new LineupCheck([new StrangerLineups()]).Run());
+        const string HEALTHLESS = "Stranger has no base health in Toughness: give it one in its baseHealth, beside its likes.";
+        Assert.Equal([$"LineupCheck: StrangerLineups: {HEALTHLESS}"], new LineupCheck([new StrangerLineups()]).Run());
 
         var unlisted = Assert.Throws<ArgumentException>(() => new Schedule("Fixture").Stream(Stranger, 10, 0, 60, 1, 3));
-        Assert.Equal("Fixture names Stranger, which is not in EnemyRoster.", unlisted.Message);
+        Assert.Equal("Fixture names Stranger, which is not in EnemyRoster: add it to EnemyRoster.Regular.", unlisted.Message);
+        var unique = Assert.Throws<ArgumentException>(
+            () => new Schedule("Fixture").Boss(ScheduleCheckTests.Stranger.Boss, health: 900, at: 60));
+        Assert.Equal("Fixture names Stranger, which is not in EnemyRoster: add its design to Uniques.All.", unique.Message);
     });
 
     private static readonly PoolRecipe Stranger = PoolKit.Pooled("Stranger", 1, () => new Node("Stranger"));
