@@ -53,7 +53,10 @@ public static class EquipmentFamilies
         "White running shoes. The eyes on the heels are not painted on.",
         EquipmentSkills.HardStare);
 
-    /// <summary>In the order of the item database, which is saved: a new family goes last.</summary>
+    /// <summary>
+    /// In the order of the item database, which is saved: a new family goes last, and a skill of its own last in
+    /// <see cref="SkillCatalogue.All"/>. Chests, crafting and the equipment screen take every family from here.
+    /// </summary>
     public static readonly IReadOnlyList<EquipmentFamily> All = [
         LaserGoggles, HexKnife, FrostGrenade,
         HexJacket, FrostParka, GuardJacket,

@@ -30,7 +30,9 @@ internal sealed class ItemCheck : ContentCheck
             var isChained = item.itemTier == CommonItemDataSO.MAX_TIER
                 ? next is null
                 : next?.itemTier == item.itemTier + 1 && next.slot == item.slot && next.attackValue > item.attackValue;
-            Require(isChained, $"{item} does not craft into a stronger item of the next tier");
+            Require(isChained, $"{item} ({item.attackValue} attack) crafts into {next?.ToString() ?? "nothing"}, not into a stronger "
+                + "item of its slot at the next tier: give its family in EquipmentFamilies an attack above 0, and the highest tier "
+                + "crafts into nothing");
         }
     }
 }

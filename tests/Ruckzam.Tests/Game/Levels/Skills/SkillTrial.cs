@@ -61,6 +61,8 @@ internal sealed partial class SkillTrial(Driver game, string text)
     private void ChangesItsStat()
     {
         var stat = Regex.Match(text, @"^\+\d+ ?(.+?)s?\.$").Groups[1].Value;
+        Assert.True(CardReading.Stats.ContainsKey(stat), $"\"{text}\" changes no stat that CardReading reads: a skill that does "
+            + "more has a method in SkillTrial named after it, less its spaces");
         var plain = stat == "max heart" ? HeroTemplate.Stats.maxHealth : 200;
         Assert.Equal(plain + Says[0], CardReading.Stats[stat](), 0.01f);
         Assert.Equal(HeroStats.maxHealth.GetCachedValue(), FullHearts);
