@@ -1,3 +1,4 @@
+using Ruckzam.Content.Items;
 using Ruckzam.Playtest.Benchmarks;
 using Ruckzam.Playtest.Bots;
 using Ruckzam.Playtest.Driving;
@@ -9,11 +10,13 @@ namespace Ruckzam.Playtest;
 
 internal static class Program
 {
-    private const string USAGE = """
+    private static readonly int lastWeapon = Armoury.Database.weapons.Count - 1;
+
+    private static readonly string usage = $"""
         usage: Ruckzam.Playtest VERB [--data DIR] [--seed N] [--now 2026-01-05T10:00] [--fps N] [--settings FILE] [--window]
           run FILE               runs a script (- for standard input)
           play --level N         the bot plays a level to its end
-               [--challenge 0..2] [--weapon 0..4] [--rank 0..7] [--weapon-level L] [--par] [--idle]
+               [--challenge 0..2] [--weapon 0..{lastWeapon}] [--rank 0..7] [--weapon-level L] [--par] [--idle]
           monkey --minutes M     random taps, drags, clock jumps and restarts, for M minutes of game time
                [--rich]          from a player who is far along, rather than a new one
           bench                  times a crowded fight
@@ -49,7 +52,7 @@ internal static class Program
         }
         catch (UsageException problem)
         {
-            Console.Error.WriteLine($"{problem.Message}\n{USAGE}");
+            Console.Error.WriteLine($"{problem.Message}\n{usage}");
             return 2;
         }
         catch (StepFailedException failure)

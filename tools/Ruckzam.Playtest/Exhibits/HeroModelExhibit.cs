@@ -5,6 +5,7 @@ using Ruckzam.Content.Items;
 using Ruckzam.Content.Modelling;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Weapons;
+using Ruckzam.Game.Menus.Heroes;
 using Ruckzam.Playtest.Driving;
 
 namespace Ruckzam.Playtest.Exhibits;
@@ -12,7 +13,6 @@ namespace Ruckzam.Playtest.Exhibits;
 /// <summary>Both heroes with every weapon as the menu shows them, and in their movements as a level shows them.</summary>
 internal sealed class HeroModelExhibit : Exhibit
 {
-    private static readonly string[] stances = ["Wepon1-2", "Wepon1-2", "Weapon3", "Weapon4", "Weapon5"];
     private static readonly RankColor[] ranks =
         [RankColor.Grey, RankColor.Green, RankColor.Blue, RankColor.Purple, RankColor.Yellow];
     private static readonly Vector2[] runs = [new(0, 1), new(1, 0), new(0, -1)];
@@ -23,7 +23,8 @@ internal sealed class HeroModelExhibit : Exhibit
         foreach (var (name, build) in new (string, Func<bool, HeroFigure>)[] { ("bo", HeroFigure.Bo), ("kira", HeroFigure.Kira) })
         {
             sheet.Delay = 0.3f;
-            var inMenu = stances.Select((stance, weapon) => Pose(build(true), weapon, 180, animator => animator.Play(stance)));
+            var inMenu = Enum.GetValues<WeaponName>().Select(weapon =>
+                Pose(build(true), (int)weapon, 180, animator => animator.Play(CharacterWeapon.StanceOf(weapon))));
             sheet.Shoot(PathOf($"{name}-menu.png"), inMenu, columns: 2, cell: 3.1f, pitch: 12);
             sheet.Shoot(PathOf($"{name}-portrait.png"), [Pose(build(true), 0, 190, _ => { })], columns: 1, cell: 3.1f, pitch: 12);
 
@@ -60,7 +61,7 @@ internal sealed class HeroModelExhibit : Exhibit
     private static Node Pose(HeroFigure hero, int weapon, float heading, Action<Animator> animate)
     {
         foreach (var model in hero.WeaponHolder.Children) model.IsActive = model.SiblingIndex == weapon;
-        var texture = WeaponSkins.ByRank.GetTexture((WeaponName)weapon, ranks[weapon]);
+        var texture = WeaponSkins.ByRank.GetTexture((WeaponName)weapon, ranks[weapon % ranks.Length]);
         hero.WeaponHolder.Children[weapon].Get<MeshRenderer>().Properties = new PropertyBlock { Texture = texture };
         hero.Root.LocalAngles = new Vector3(0, heading, 0);
         animate(hero.Root.Get<Animator>());

@@ -49,5 +49,12 @@ internal sealed class WeaponExhibit : Exhibit
         PopupManager.instance.ShowItemDetails(ItemCatalogue.Database.GenerateItem(EquipmentFamilies.GuardJacket[RankColor.Purple], 1));
         game.Wait(0.8f);
         game.Shot(PathOf("skills-of-equipment.png"));
+
+        // The last cards, below the fold of the other pictures: the wheel takes the list to its end.
+        PopupManager.instance.HideAllPopups();
+        game.Wait(0.5f);
+        InputQueue.Post(new InputEvent(InputKind.Wheel, Driver.MidScreen, Wheel: -10));
+        game.Wait(0.8f);
+        game.Shot(PathOf("full-end.png"));
     }
 }

@@ -7,7 +7,7 @@ namespace Ruckzam.Content.Combat.Hero;
 /// <summary>A hero ready to be hung into a scene, with the nodes that the rules need to know.</summary>
 /// <param name="Root">Carries the renderer and the animator.</param>
 /// <param name="Spine">The upper body, which code turns toward the target.</param>
-/// <param name="WeaponHolder">Its children are the five weapons in order; all but the first are hidden.</param>
+/// <param name="WeaponHolder">Its children are the weapons, in the order of <see cref="WeaponModels.All"/>; all but the first are hidden.</param>
 public sealed record HeroFigure(Node Root, Node Spine, Node WeaponHolder)
 {
     // The aim target moves half a unit at each volley; from this far away that leans the hero back by 9 degrees.

@@ -4,7 +4,7 @@ using static Ruckzam.Content.Modelling.Palette;
 namespace Ruckzam.Content.Combat.Weapons;
 
 /// <summary>
-/// The five weapons. Each is held at its origin, points along +z and has a socket <see cref="MUZZLE"/>. Their casings take the
+/// The weapons. Each is held at its origin, points along +z and has a socket <see cref="MUZZLE"/>. Their casings take the
 /// colour of the renderer's texture, which shows the rank.
 /// </summary>
 public static class WeaponModels

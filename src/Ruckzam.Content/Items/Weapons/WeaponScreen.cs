@@ -11,7 +11,7 @@ namespace Ruckzam.Content.Items.Weapons;
 public static class WeaponScreen
 {
     /// <summary>Every weapon but the first is earned by a win, or bought before that.</summary>
-    private static readonly WeaponUnlock[] unlocks =
+    internal static readonly WeaponUnlock[] Unlocks =
     [
         new(Armoury.Shotgun, LevelIndex: 1, Price: 3000, UnlockResourceType.Gold),
         new(Armoury.MachineGun, LevelIndex: 3, Price: 9000, UnlockResourceType.Gold),
@@ -22,7 +22,7 @@ public static class WeaponScreen
     public static void AddTo(MenuShell menu)
     {
         var cards = Armoury.Database.weapons
-            .Select(weapon => WeaponCard.Build(weapon, unlocks.FirstOrDefault(unlock => unlock.Weapon == weapon))).ToList();
+            .Select(weapon => WeaponCard.Build(weapon, Unlocks.FirstOrDefault(unlock => unlock.Weapon == weapon))).ToList();
         menu.Screen(MenuType.Weapon).Add(
             Scroll(Column(cards).Gap(12).Pad(24, 24, 24, 60)).BetweenBars(),
             new WeaponManager
@@ -36,7 +36,7 @@ public static class WeaponScreen
             },
             new LevelWeaponUnlocker
             {
-                unlockPairs = [.. unlocks.Select(unlock => new LevelWeaponUnlocker.LevelWeaponPair(unlock.LevelIndex, unlock.Weapon))],
+                unlockPairs = [.. Unlocks.Select(unlock => new LevelWeaponUnlocker.LevelWeaponPair(unlock.LevelIndex, unlock.Weapon))],
             });
         menu.AddPopups(WeaponPopups.Info(), WeaponPopups.Salvage(), RankUpPopups.Preview(), RankUpPopups.Results());
     }

@@ -30,14 +30,17 @@ public sealed class CharacterWeapon : MonoSingleton<CharacterWeapon>
     {
         WeaponTextureSwap(weaponSO);
         for (var i = 0; i < weapon.Count; i++) weapon[i].IsActive = i == (int)weaponSO.weaponType;
-        anim.Play(weaponSO.weaponType switch
-        {
-            WeaponName.HMG => "Weapon3",
-            WeaponName.AWP => "Weapon4",
-            WeaponName.RPG => "Weapon5",
-            _ => "Wepon1-2",
-        });
+        anim.Play(StanceOf(weaponSO.weaponType));
     }
+
+    /// <summary>The menu hero's way of standing with the weapon; a weapon not named here is held as the rifle is.</summary>
+    public static string StanceOf(WeaponName weapon) => weapon switch
+    {
+        WeaponName.HMG => "Weapon3",
+        WeaponName.AWP => "Weapon4",
+        WeaponName.RPG => "Weapon5",
+        _ => "Wepon1-2",
+    };
 
     public void WeaponTextureSwap(WeaponSO weaponSO) => weapon[(int)weaponSO.weaponType].Get<MeshRenderer>().Properties =
         new PropertyBlock { Texture = rankTexture.GetTexture(weaponSO.weaponType, weaponSO.GetDynamicData().rank) };

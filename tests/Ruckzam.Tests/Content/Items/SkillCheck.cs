@@ -20,8 +20,10 @@ internal sealed class SkillCheck : ContentCheck
         var weapons = Armoury.Database.weapons;
         foreach (var weapon in weapons)
         {
-            Require(weapon.specialSkills.Select(skill => skill.unlockColor).ToList() is [RankColor.Blue, RankColor.Purple, RankColor.Yellow],
-                $"{weapon}'s skills don't come at the ranks that the preview promises");
+            var ranks = weapon.specialSkills.Select(skill => skill.unlockColor).ToList();
+            Require(ranks is [RankColor.Blue, RankColor.Purple, RankColor.Yellow],
+                $"{weapon} has skills at {(ranks.Count == 0 ? "no rank" : string.Join(", ", ranks))}, but the rank-up preview "
+                + "promises one at each of Blue, Purple and Yellow (WeaponSkills.Ranks): list three skills for it in Armoury");
         }
 
         var declared = typeof(EquipmentFamilies).GetFields(BindingFlags.Public | BindingFlags.Static)
