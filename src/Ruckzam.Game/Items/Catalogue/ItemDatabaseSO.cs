@@ -6,10 +6,6 @@ namespace Ruckzam.Game.Items.Catalogue;
 /// <summary>Every item of the game. Saves hold indexes into <see cref="data"/>, so it may only ever grow at its end.</summary>
 public sealed class ItemDatabaseSO : DataAsset
 {
-    /// <summary>The currencies that have an item, in the order in which the database begins.</summary>
-    private static readonly ResourceType[] leadingCurrencies =
-        [ResourceType.Gold, ResourceType.Diamond, ResourceType.Stamina, ResourceType.WeaponChip];
-
     public required IReadOnlyList<CommonItemDataSO> data { get; init; }
 
     /// <summary>An index that comes from a save may lie outside the database.</summary>
@@ -28,10 +24,13 @@ public sealed class ItemDatabaseSO : DataAsset
         return default;
     }
 
+    /// <summary>A currency's item is found by its type, wherever it stands: XP has none.</summary>
     public RuntimeItem GenerateResourceItem(ResourceType resourceType, int amount)
     {
-        var position = Array.IndexOf(leadingCurrencies, resourceType);
-        if (position >= 0) return GenerateItem(GetItemData(position), amount);
+        for (var index = 0; index < data.Count; index++)
+        {
+            if (data[index] is ResourceItemDataSO { resourceType: var type } && type == resourceType) return new(amount, index);
+        }
 
         Log.Error("Can't generate resource item: " + resourceType);
         return default;

@@ -9,7 +9,8 @@ namespace Ruckzam.Game.Items.Details;
 /// <summary>Everything that the player holds, currencies first.</summary>
 public sealed class InventoryPopup : BasePopup<InventoryPopup>
 {
-    private static readonly ResourceType[] shownCurrencies =
+    /// <summary>Any other currency of the database follows these, so a new one is shown without being listed here.</summary>
+    private static readonly ResourceType[] leadingCurrencies =
         [ResourceType.Gold, ResourceType.WeaponChip, ResourceType.Diamond, ResourceType.Stamina];
 
     public required ItemDatabaseSO itemDatabase;
@@ -19,7 +20,8 @@ public sealed class InventoryPopup : BasePopup<InventoryPopup>
     public override void Show()
     {
         base.Show();
-        var currencies = shownCurrencies
+        var currencies = itemDatabase.data.OfType<ResourceItemDataSO>().Select(currency => currency.resourceType)
+            .OrderBy(type => Array.IndexOf(leadingCurrencies, type) is var place and >= 0 ? place : leadingCurrencies.Length)
             .Select(type => itemDatabase.GenerateResourceItem(type, ResourceManager.instance.GetResource(type).GetResource()))
             .Where(stack => stack.amount > 0);
         itemGrid.CreateNewGrid(currencies.Concat(InventoryManager.instance.GetAllItems())

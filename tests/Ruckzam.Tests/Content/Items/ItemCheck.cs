@@ -1,3 +1,4 @@
+using System.Reflection;
 using Ruckzam.Content.Items;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Items.Catalogue;
@@ -5,24 +6,55 @@ using Ruckzam.Game.Items.Equipment;
 
 namespace Ruckzam.Tests.Content.Items;
 
-internal sealed class ItemCheck : ContentCheck
+/// <summary>The items, and the currencies with their counters and items.</summary>
+internal sealed class ItemCheck(IReadOnlyList<CommonItemDataSO> items, IReadOnlyList<ResourceType> counters) : ContentCheck
 {
+    private const string LEDGER = "append it to the items ledger in SavedOrderCheck";
+
+    public ItemCheck() : this(ItemCatalogue.Database.data, [.. Belongings.Nodes()
+        .SelectMany(root => root.FindAllInChildren<ResourceController>(includeInactive: true))
+        .Select(counter => counter.resourceType)])
+    {
+    }
+
     protected override void Check()
     {
-        var database = ItemCatalogue.Database;
-        var items = database.data;
         RequireUnique(items.Select(item => item.name), "items");
         foreach (var item in items)
-            Require(item.itemIcon.Size.X > 0, $"{item} has no picture");
-
-        foreach (var type in Enum.GetValues<ResourceType>().Except([ResourceType.XP]))
         {
-            var currency = database.GenerateResourceItem(type, 1).GetDataAs<ResourceItemDataSO>(database);
-            Require(currency?.resourceType == type, $"{type} is not at its fixed index");
+            Require(item.itemIcon.Size.X > 0,
+                $"{item} has no picture: draw item-<name>.svg in Items/Icons and load it as its itemIcon");
+        }
+
+        foreach (var (field, item) in NamedItems().Where(named => !items.Contains(named.Item)))
+        {
+            Require(false, $"{field} ({item}) is an item but not in ItemCatalogue.Database, so handing it out logs an error: "
+                + $"add it at the end there, and {LEDGER}");
+        }
+
+        foreach (var type in Enum.GetValues<ResourceType>())
+        {
+            var counted = counters.Count(counter => counter == type);
+            Require(counted == 1,
+                $"{type} is a ResourceType with {counted} counters: give it one line, with its starting count, in Belongings");
+            if (type == ResourceType.XP) continue; // the season pass's points, shown by the pass alone
+
+            var standIns = items.OfType<ResourceItemDataSO>().Count(currency => currency.resourceType == type);
+            Require(standIns == 1, standIns == 0
+                ? $"{type} is a ResourceType but no currency item stands for it: add it to CurrencyItems and at the end of "
+                    + $"ItemCatalogue.Database, and {LEDGER}"
+                : $"{standIns} currency items stand for {type}: keep the first, which saves already hold");
         }
 
         foreach (var group in items.OfType<GroupItemDataSO>().Select(item => item.group))
-            Require(group.grouppedItems.Count > 0 && group.grouppedItems.All(items.Contains), $"{group} is empty or holds a stranger");
+        {
+            Require(group.grouppedItems.Count > 0, $"{group} is empty: give its grouppedItems the items that it draws from");
+            foreach (var stranger in group.grouppedItems.Where(item => !items.Contains(item)))
+            {
+                Require(false,
+                    $"{group} holds {stranger}, which is not in ItemCatalogue.Database: add it at the end there, and {LEDGER}");
+            }
+        }
 
         foreach (var item in items.OfType<EquipmentItemDataSO>())
         {
@@ -35,4 +67,13 @@ internal sealed class ItemCheck : ContentCheck
                 + "crafts into nothing");
         }
     }
+
+    /// <summary>Every item that the content keeps in a static field, as CurrencyItems and TicketItems do.</summary>
+    private static IEnumerable<(string Field, CommonItemDataSO Item)> NamedItems() => typeof(ItemCatalogue).Assembly.GetTypes()
+        .Where(type => !type.ContainsGenericParameters)
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(field => field.FieldType.IsAssignableTo(typeof(CommonItemDataSO)))
+            .Select(field => (Field: $"{type.Name}.{field.Name}", Item: field.GetValue(null) as CommonItemDataSO)))
+        .Where(named => named.Item is not null)
+        .Select(named => (named.Field, named.Item!));
 }

@@ -1,33 +1,69 @@
 using Ruckzam.Content.Items;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Game.Items.Catalogue;
+using Ruckzam.Game.Levels.Countdown;
 
 namespace Ruckzam.Tests.Content.Levels;
 
 internal sealed class LevelRewardCheck : ContentCheck
 {
+    /// <summary>A timer reward for a longer survival than a level lasts can never be earned.</summary>
+    private const float LEVEL_MINUTES = TimerManager.LEVEL_DURATION / 60;
+
     protected override void Check()
     {
+        var paid = new HashSet<CommonItemDataSO>();
         foreach (var level in LevelCatalogue.Levels)
         {
-            var endings = new[] { level.regularWinRewards, level.regularLoseRewards, level.challengeWinRewards, level.challengeLoseRewards };
-            Require(endings.All(list => list[0].item == CurrencyItems.Gold), $"{level.levelName}: the gold to double is not first");
-            Require(level.challengeFirstCompletionRewards.Count == 3, $"{level.levelName}: not one reward per challenge");
-            Require(level.timerRewards.All(reward => reward.minutesToReward <= 12), $"{level.levelName}: a timer reward is out of reach");
+            var name = level.levelName;
+            (string Name, IReadOnlyList<StaticItem<CommonItemDataSO>> Rewards)[] endings =
+            [
+                ("regular win", level.regularWinRewards), ("regular loss", level.regularLoseRewards),
+                ("challenge win", level.challengeWinRewards), ("challenge loss", level.challengeLoseRewards),
+            ];
+            foreach (var (ending, rewards) in endings)
+            {
+                var first = rewards.Count > 0 ? rewards[0].item.name : "nothing";
+                Require(rewards.Count > 0 && rewards[0].item == CurrencyItems.Gold, $"{name}: the {ending} rewards begin with "
+                    + $"{first}, but the ending's double button doubles the first: put Gold first in LevelCatalogue");
+            }
 
-            var all = endings.SelectMany(list => list).Concat(level.challengeFirstCompletionRewards)
+            var firsts = level.challengeFirstCompletionRewards.Count;
+            Require(firsts == 3, $"{name} has {firsts} challengeFirstCompletionRewards, but a level has three challenges "
+                + "(easy, medium, hard): give it one each in LevelCatalogue");
+            foreach (var late in level.timerRewards.Where(reward => reward.minutesToReward > LEVEL_MINUTES))
+            {
+                Require(false, $"{name}: the timer reward of {late.item.item.name} at {late.minutesToReward} minutes is out of "
+                    + $"reach of a {LEVEL_MINUTES}-minute level");
+            }
+
+            var all = endings.SelectMany(ending => ending.Rewards).Concat(level.challengeFirstCompletionRewards)
                 .Concat(level.timerRewards.Select(reward => reward.item));
             foreach (var reward in all)
             {
-                Require(reward.amount > 0 && reward.item is not GroupItemDataSO, $"{level.levelName}: {reward.item} pays nothing");
-                Require(reward.item is not WeaponItemDataSO, $"{level.levelName}: {reward.item} is a weapon, whose details exist only in the menu");
+                paid.Add(reward.item);
+                Require(reward.amount > 0, $"{name}: {reward.amount} of {reward.item} pays nothing: give it a positive amount");
+                Require(reward.item is not GroupItemDataSO,
+                    $"{name}: {reward.item} is a group, which a level's ending does not draw from: name one item instead");
+                Require(reward.item is not WeaponItemDataSO,
+                    $"{name}: {reward.item} is a weapon, whose details exist only in the menu: reward it in the menu instead");
             }
+        }
+
+        var linked = ItemCatalogue.Database.data.Where(item => item.dropInfos.Contains(Sources.Levels));
+        foreach (var item in linked.Where(item => !paid.Contains(item)))
+        {
+            Require(false,
+                $"{item} links to Any level, but no level pays it: add it to a level's rewards in LevelCatalogue, "
+                + "or drop the link");
         }
 
         foreach (var isWin in new[] { true, false })
         {
-            Require(LevelCatalogue.Levels[0].GetRewards(isWin, isChallenge: false).Any(reward => reward.item == TicketItems.ChipTicket),
-                "the first level can end without the ticket that the chest's tutorial spends");
+            var rewards = LevelCatalogue.Levels[0].GetRewards(isWin, isChallenge: false);
+            Require(rewards.Any(reward => reward.item == TicketItems.ChipTicket),
+                $"the first level's {(isWin ? "win" : "loss")} is without the Chip Ticket that the chest's tutorial spends: "
+                + "keep it in the lesson of LevelCatalogue");
         }
     }
 }

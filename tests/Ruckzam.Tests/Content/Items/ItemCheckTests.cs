@@ -1,0 +1,22 @@
+using Ruckzam.Content.Items;
+using Ruckzam.Game.Core.Currencies;
+
+namespace Ruckzam.Tests.Content.Items;
+
+public sealed class ItemCheckTests
+{
+    [Fact]
+    public void A_currency_without_its_item_and_counter_is_named_with_the_places_to_add_it() => Fresh.Run(_ =>
+    {
+        var items = ItemCatalogue.Database.data.Where(item => item != CurrencyItems.WeaponChip).ToList();
+        var counters = Enum.GetValues<ResourceType>().Where(type => type != ResourceType.WeaponChip).ToList();
+
+        Assert.Equal([
+            "ItemCheck: CurrencyItems.WeaponChip (Weapon Chip) is an item but not in ItemCatalogue.Database, so handing it out "
+                + "logs an error: add it at the end there, and append it to the items ledger in SavedOrderCheck",
+            "ItemCheck: WeaponChip is a ResourceType with 0 counters: give it one line, with its starting count, in Belongings",
+            "ItemCheck: WeaponChip is a ResourceType but no currency item stands for it: add it to CurrencyItems and at the end "
+                + "of ItemCatalogue.Database, and append it to the items ledger in SavedOrderCheck",
+        ], new ItemCheck(items, counters).Run());
+    });
+}
