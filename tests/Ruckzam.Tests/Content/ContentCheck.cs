@@ -28,6 +28,19 @@ internal abstract class ContentCheck
         if (!holds) faults.Add(otherwise);
     }
 
+    /// <summary>Whether the picture's file is there: pictures load when first drawn, and a missing one throws then.</summary>
+    protected static bool HasPicture(Sprite picture)
+    {
+        try
+        {
+            return picture.Size.X > 0;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
     protected void RequireUnique(IEnumerable<string> names, string what)
     {
         foreach (var (name, count) in names.CountBy(name => name))
@@ -45,7 +58,11 @@ internal abstract class ContentCheck
     internal static string? SavedOrderFault(IReadOnlyList<string> live, IReadOnlyList<string> ledger, string hint = "")
     {
         var moved = Enumerable.Range(0, Math.Min(live.Count, ledger.Count)).FirstOrDefault(i => live[i] != ledger[i], -1);
-        if (moved >= 0) return $"saved index {moved} is {ledger[moved]}, but {live[moved]} took it; add new entries at the end{hint}";
+        if (moved >= 0)
+        {
+            return $"saved index {moved} is {ledger[moved]}, but {live[moved]} took it; add new entries at the end, and append each "
+                + $"to the ledger in SavedOrderCheck in the same order{hint}";
+        }
         if (live.Count > ledger.Count)
             return $"{live[ledger.Count]} is new at index {ledger.Count}; append it to the ledger in SavedOrderCheck";
         return live.Count < ledger.Count

@@ -22,8 +22,7 @@ internal sealed class ItemCheck(IReadOnlyList<CommonItemDataSO> items, IReadOnly
         RequireUnique(items.Select(item => item.name), "items");
         foreach (var item in items)
         {
-            Require(item.itemIcon.Size.X > 0,
-                $"{item} has no picture: draw item-<name>.svg in Items/Icons and load it as its itemIcon");
+            Require(HasPicture(item.itemIcon), $"{item} has no picture: draw Items/Icons/{item.itemIcon.Name}.svg");
         }
 
         foreach (var (field, item) in NamedItems().Where(named => !items.Contains(named.Item)))

@@ -80,16 +80,4 @@ internal sealed class SkillCheck : ContentCheck
                 + "EquipmentFamilies.All or to a weapon in Armoury (it keeps its place in the catalogue, which saves hold)";
         }
     }
-
-    private static bool HasPicture(Sprite icon)
-    {
-        try
-        {
-            return icon.Size.X > 0;
-        }
-        catch (ArgumentException)
-        {
-            return false;
-        }
-    }
 }

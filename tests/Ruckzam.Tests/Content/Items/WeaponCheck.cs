@@ -94,16 +94,4 @@ internal sealed class WeaponCheck : ContentCheck
         foreach (var name in names.Skip(count)) Require(false, $"{of}: add the {entry} of {name} at the end of {list}");
         Require(count <= names.Length, $"{of}: one {entry} a name, in their order");
     }
-
-    private static bool HasPicture(Sprite icon)
-    {
-        try
-        {
-            return icon.Size.X > 0;
-        }
-        catch (ArgumentException)
-        {
-            return false;
-        }
-    }
 }
