@@ -11,6 +11,9 @@ public class LevelStatusTests
     private static readonly SpawnerDataSO schedule =
         new() { name = "Quiet", regularSpawnInfo = [], waveSpawnInfo = [], eliteSpawnInfo = [], bossSpawnInfo = [] };
 
+    /// <summary>Stands for the first index after the catalogue's last level, whichever that is.</summary>
+    private const int PAST_THE_LAST = int.MaxValue;
+
     private static LevelStatusChecker Status => LevelStatusChecker.instance;
 
     private static LevelInfo Level(int index) => new()
@@ -53,10 +56,11 @@ public class LevelStatusTests
     [Theory]
     [InlineData(null, 1)]
     [InlineData(2, 2)]
-    [InlineData(8, 1)]
+    [InlineData(PAST_THE_LAST, 1)]
     [InlineData(-1, 1)]
     public void Without_a_hand_off_for_a_known_level_the_scene_writes_its_own(int? handedOff, int played) => Fresh.Run(game =>
     {
+        if (handedOff == PAST_THE_LAST) handedOff = LevelCatalogue.Levels.Count;
         if (handedOff is not null) game.PutFile("n_GameplayData.kavro", $$"""{"levelIndex":{{handedOff}}}""");
         game.Launch(LevelCatalogue.Levels[1].GetBuildIndex());
         Assert.Equal(played, GameInitializer.instance.loadedData.levelIndex);

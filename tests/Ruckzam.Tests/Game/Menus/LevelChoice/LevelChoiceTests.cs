@@ -38,14 +38,15 @@ public class LevelChoiceTests
     }
 
     [Theory]
-    [InlineData(99, "8 - Sky Fort")]
-    [InlineData(-3, "1 - Clover Fields")]
-    public void ASavedChoiceOutsideTheCatalogueIsClamped(int saved, string shown) => Fresh.Run(game =>
+    [InlineData(99, true)]
+    [InlineData(-3, false)]
+    public void ASavedChoiceOutsideTheCatalogueIsClamped(int saved, bool isLast) => Fresh.Run(game =>
     {
         game.Seed(new());
         game.SeedPreference(LevelSelect.LEVEL_INDEX_KEY, saved);
         game.OpenMenu();
-        game.Expect(shown);
+        var shown = isLast ? LevelCatalogue.Levels.Count - 1 : 0;
+        game.Expect($"{shown + 1} - {LevelCatalogue.Levels[shown].levelName}");
     });
 
     [Fact]
