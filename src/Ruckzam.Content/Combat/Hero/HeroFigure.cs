@@ -1,5 +1,6 @@
 using Ruckzam.Content.Combat.Weapons;
 using Ruckzam.Game.Core.Rendering;
+using Ruckzam.Game.Levels.Launch;
 using static Ruckzam.Engine.Animation.Motion;
 
 namespace Ruckzam.Content.Combat.Hero;
@@ -21,6 +22,16 @@ public sealed record HeroFigure(Node Root, Node Spine, Node WeaponHolder)
 
     private static readonly HeroClips KiraClips = new((clip, vigour) => BouncingPack(clip, vigour).Plus(Clip.Loop(1)
         .Roll("bunchR", Wave(16 * vigour, times: vigour < 1 ? 1 : 2, lag: 0.3f)).Pitch("bunchR", 22 * vigour).Mirror()));
+
+    /// <summary>Every hero's figure, in the order of <see cref="CharacterType"/>: the menu and a level hold them all.</summary>
+    public static HeroFigure[] All(bool inMenu = false) => [.. Enum.GetValues<CharacterType>().Select(hero => Of(hero, inMenu))];
+
+    public static HeroFigure Of(CharacterType hero, bool inMenu = false) => hero switch
+    {
+        CharacterType.Male => Bo(inMenu),
+        CharacterType.Female => Kira(inMenu),
+        _ => throw new ArgumentOutOfRangeException(nameof(hero), $"{hero} has no figure: model it (see KiraModel) and give it a line in HeroFigure.Of"),
+    };
 
     public static HeroFigure Bo(bool inMenu = false) => Build(BoModel.Model, BoClips, inMenu);
 
