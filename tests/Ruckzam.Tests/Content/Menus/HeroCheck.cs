@@ -36,11 +36,11 @@ internal sealed class HeroCheck(IReadOnlyList<HeroMenuManager.HeroInfo> heroes) 
                 $"{hero.name} has no face for the top bar: draw Menus/Icons/{HeroPanel.FaceFile(hero)}.svg");
             try
             {
-                HeroFigure.Of(type);
+                HeroFigure.ModelOf(type);
             }
             catch (ArgumentOutOfRangeException)
             {
-                Require(false, $"{type} has no figure: model it (see KiraModel) and give it a line in HeroFigure.Of");
+                Require(false, $"{type} has no figure: model it (see KiraModel) and give it a line in HeroFigure.Parts");
             }
         }
 
