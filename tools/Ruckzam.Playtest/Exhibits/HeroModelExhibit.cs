@@ -2,6 +2,7 @@ using Ruckzam.Content.Combat.Enemies;
 using Ruckzam.Content.Combat.Hero;
 using Ruckzam.Content.Combat.Weapons;
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Menus.Heroes;
 using Ruckzam.Content.Modelling;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Weapons;
@@ -10,7 +11,7 @@ using Ruckzam.Playtest.Driving;
 
 namespace Ruckzam.Playtest.Exhibits;
 
-/// <summary>Both heroes with every weapon as the menu shows them, and in their movements as a level shows them.</summary>
+/// <summary>Every hero with every weapon as the menu shows them, and in their movements as a level shows them.</summary>
 internal sealed class HeroModelExhibit : Exhibit
 {
     private static readonly RankColor[] ranks =
@@ -20,8 +21,10 @@ internal sealed class HeroModelExhibit : Exhibit
     public override void Show(Driver game)
     {
         var sheet = new ContactSheet(game);
-        foreach (var (name, build) in new (string, Func<bool, HeroFigure>)[] { ("bo", HeroFigure.Bo), ("kira", HeroFigure.Kira) })
+        foreach (var hero in HeroPanel.Heroes)
         {
+            var name = hero.name.ToLowerInvariant();
+            HeroFigure build(bool inMenu) => HeroFigure.Of(hero.type, inMenu);
             sheet.Delay = 0.3f;
             var inMenu = Enum.GetValues<WeaponName>().Select(weapon =>
                 Pose(build(true), (int)weapon, 180, animator => animator.Play(CharacterWeapon.StanceOf(weapon))));

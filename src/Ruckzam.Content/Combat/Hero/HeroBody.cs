@@ -3,7 +3,7 @@ using static Ruckzam.Content.Modelling.Palette;
 
 namespace Ruckzam.Content.Combat.Hero;
 
-/// <summary>What both heroes share: the bones that their clips and the rules know, the limbs and the face.</summary>
+/// <summary>What every hero shares: the bones that their clips and the rules know, the limbs and the face.</summary>
 internal sealed record HeroBody
 {
     public static readonly Vector3 Waist = new(0, 0.62f, 0);

@@ -1,5 +1,6 @@
 using Ruckzam.Content.Combat.Weapons;
 using Ruckzam.Game.Core.Rendering;
+using Ruckzam.Game.Levels.Launch;
 using static Ruckzam.Engine.Animation.Motion;
 
 namespace Ruckzam.Content.Combat.Hero;
@@ -22,9 +23,29 @@ public sealed record HeroFigure(Node Root, Node Spine, Node WeaponHolder)
     private static readonly HeroClips KiraClips = new((clip, vigour) => BouncingPack(clip, vigour).Plus(Clip.Loop(1)
         .Roll("bunchR", Wave(16 * vigour, times: vigour < 1 ? 1 : 2, lag: 0.3f)).Pitch("bunchR", 22 * vigour).Mirror()));
 
-    public static HeroFigure Bo(bool inMenu = false) => Build(BoModel.Model, BoClips, inMenu);
+    /// <summary>Every hero's figure, in the order of <see cref="CharacterType"/>: the menu and a level hold them all.</summary>
+    public static HeroFigure[] All(bool inMenu = false) => [.. Enum.GetValues<CharacterType>().Select(hero => Of(hero, inMenu))];
 
-    public static HeroFigure Kira(bool inMenu = false) => Build(KiraModel.Model, KiraClips, inMenu);
+    public static HeroFigure Of(CharacterType hero, bool inMenu = false)
+    {
+        var (model, clips) = Parts(hero);
+        return Build(model, clips, inMenu);
+    }
+
+    public static Model ModelOf(CharacterType hero) => Parts(hero).Model;
+
+    public static HeroFigure Bo(bool inMenu = false) => Of(CharacterType.Male, inMenu);
+
+    public static HeroFigure Kira(bool inMenu = false) => Of(CharacterType.Female, inMenu);
+
+    /// <summary>Each hero's model and movements: a new hero needs a line here.</summary>
+    private static (Model Model, HeroClips Clips) Parts(CharacterType hero) => hero switch
+    {
+        CharacterType.Male => (BoModel.Model, BoClips),
+        CharacterType.Female => (KiraModel.Model, KiraClips),
+        _ => throw new ArgumentOutOfRangeException(nameof(hero),
+            $"{hero} has no figure: model it (see KiraModel) and give it a line in HeroFigure.Parts"),
+    };
 
     private static Clip BouncingPack(Clip clip, float vigour) => clip.Pitch("pack", Hop(12 * vigour, times: 2, lag: 0.2f));
 

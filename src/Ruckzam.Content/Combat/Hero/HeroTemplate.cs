@@ -12,7 +12,7 @@ using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Combat.Hero;
 
-/// <summary>The hero of a level. He holds both figures and all five weapons; the hand-off decides which are shown.</summary>
+/// <summary>The hero of a level. He holds every hero's figure and all five weapons; the hand-off decides which are shown.</summary>
 public static class HeroTemplate
 {
     private const float RADIUS = 0.5f;
@@ -26,7 +26,7 @@ public static class HeroTemplate
 
     public static Node Build()
     {
-        HeroFigure[] figures = [Armed(HeroFigure.Bo()), Armed(HeroFigure.Kira())];
+        HeroFigure[] figures = [.. HeroFigure.All().Select(Armed)];
         var models = Array.ConvertAll(figures, figure => figure.Root.Inactive());
         var body = new Node("Figures", models);
         var center = new Vector3(0, HEIGHT / 2, 0);

@@ -26,20 +26,19 @@ public sealed class HeroDisplay
 
     public HeroDisplay()
     {
-        var (bo, kira) = (HeroFigure.Bo(inMenu: true), HeroFigure.Kira(inMenu: true));
+        var figures = HeroFigure.All(inMenu: true);
         var camera = new Node("Hero camera", new Camera { FieldOfView = 25.5f }).Turned(PITCH, 0, 0);
         camera.At(new Vector3(0, 1.26f, 0) - camera.Forward * DISTANCE);
         Stage = new Node("Hero stage", stage, camera, Plinth.Build(),
             new InputManager { frameDeltaSmoothing = 0 },
             new CharacterSwitcher(),
-            new Node("Menu hero", bo.Root.Turned(0, 180, 0), kira.Root.Turned(0, 180, 0).Inactive(),
+            new Node("Menu hero", [.. figures.Select((figure, index) => figure.Root.Turned(0, 180, 0).With(root => root.IsActive = index == 0)),
                 new CharacterSpinner { spinAmount = 2400, decayTime = 2.5f, stoppingTreshold = 0.01f },
                 new CharacterWeapon
                 {
-                    maleHolder = bo.Root, MaleweaponHolder = bo.WeaponHolder,
-                    femaleHolder = kira.Root, FemaleWeaponHolder = kira.WeaponHolder,
-                    rankTexture = WeaponSkins.ByRank,
-                }));
+                    figures = [.. figures.Select(figure => figure.Root)],
+                    weaponHolders = [.. figures.Select(figure => figure.WeaponHolder)], rankTexture = WeaponSkins.ByRank,
+                }]));
     }
 
     public Node Stage { get; }

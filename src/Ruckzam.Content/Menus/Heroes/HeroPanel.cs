@@ -10,10 +10,11 @@ using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Menus.Heroes;
 
-/// <summary>The two heroes, and the panel in which they are chosen.</summary>
+/// <summary>The heroes, and the panel in which they are chosen.</summary>
 public static class HeroPanel
 {
-    private static readonly HeroMenuManager.HeroInfo[] heroes =
+    /// <summary>One for each <see cref="CharacterType"/>, in its order. The first is unlocked from the start; the others cost their price.</summary>
+    public static readonly IReadOnlyList<HeroMenuManager.HeroInfo> Heroes =
     [
         new(CharacterType.Male, "Bo",
             "A scrapyard digger with a lamp on his hat and room in his pack. In all his years he has never left a good bolt lying.",
@@ -22,6 +23,9 @@ public static class HeroPanel
             "A tinkerer who takes robots apart faster than they are built. She fights just as well as Bo, and in better goggles.",
             CurrencyItems.Diamond.Times(300)),
     ];
+
+    /// <summary>The hero's face in the top bar, drawn in <c>Menus/Icons/hero-NAME.svg</c>.</summary>
+    public static string FaceFile(HeroMenuManager.HeroInfo hero) => $"hero-{hero.name.ToLowerInvariant()}";
 
     public static void AddTo(MenuShell menu)
     {
@@ -45,7 +49,7 @@ public static class HeroPanel
         menu.Panels.Add(panel);
         menu.Systems.Add(new HeroMenuManager
         {
-            heroPanel = panel, heroInfos = heroes,
+            heroPanel = panel, heroInfos = Heroes,
             heroPanelButton = menu.Main.SideButton(Rail.Left, "Heroes", SvgFiles.Load("menu-heroes")).Get<Button>(),
             backButton = back, leftButton = left, rightButton = right, nameLabel = name, descriptionLabel = description,
             deployButton = deploy.Get<Button>(), deployButtonLabel = action, deployTextHolder = text,

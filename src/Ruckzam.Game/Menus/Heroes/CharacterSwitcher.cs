@@ -17,6 +17,7 @@ public sealed class CharacterSwitcher : MonoSingleton<CharacterSwitcher>
         CharacterChangedEvent?.Invoke();
     }
 
+    /// <summary>The next hero, and after the last the first again.</summary>
     public void Cheater_SwitchCharacter() =>
-        SetCharacter(characterType == CharacterType.Female ? CharacterType.Male : CharacterType.Female);
+        SetCharacter((CharacterType)(((int)characterType + 1) % Enum.GetValues<CharacterType>().Length));
 }

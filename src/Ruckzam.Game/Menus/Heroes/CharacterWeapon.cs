@@ -7,11 +7,11 @@ namespace Ruckzam.Game.Menus.Heroes;
 /// <summary>The menu's hero model: the selected hero with the equipped weapon in hand.</summary>
 public sealed class CharacterWeapon : MonoSingleton<CharacterWeapon>
 {
-    /// <summary>Its children are the weapon models in the order of <see cref="WeaponName"/>, as are the other holder's.</summary>
-    public required Node MaleweaponHolder;
-    public required Node FemaleWeaponHolder;
-    public required Node femaleHolder;
-    public required Node maleHolder;
+    /// <summary>The heroes' figures, in the order of <see cref="CharacterType"/>; only the selected one is shown.</summary>
+    public required IReadOnlyList<Node> figures;
+
+    /// <summary>Each figure's, in the same order. Their children are the weapon models in the order of <see cref="WeaponName"/>.</summary>
+    public required IReadOnlyList<Node> weaponHolders;
     public required WeaponRankTextureSO rankTexture;
 
     private IReadOnlyList<Node> weapon = [];
@@ -19,9 +19,9 @@ public sealed class CharacterWeapon : MonoSingleton<CharacterWeapon>
 
     public void SetCharacterOnMenuScreen()
     {
-        var isFemale = CharacterSwitcher.instance.characterType == CharacterType.Female;
-        weapon = [.. (isFemale ? FemaleWeaponHolder : MaleweaponHolder).Children];
-        (maleHolder.IsActive, femaleHolder.IsActive) = (!isFemale, isFemale);
+        var hero = (int)CharacterSwitcher.instance.characterType;
+        weapon = [.. weaponHolders[hero].Children];
+        for (var i = 0; i < figures.Count; i++) figures[i].IsActive = i == hero;
         anim = Node.GetInChildren<Animator>();
         WeaponManager.instance.ActiveWeapon();
     }

@@ -19,7 +19,9 @@ public sealed partial class HeroMenuManager
             return;
         }
 
-        saveData = new UnlockData { types = [CharacterType.Male, CharacterType.Female], states = [true, false] };
+        // Every hero is listed; only the first is unlocked.
+        CharacterType[] heroes = Enum.GetValues<CharacterType>();
+        saveData = new UnlockData { types = [.. heroes], states = [.. heroes.Select(hero => hero == heroes[0])] };
         Save();
     }
 

@@ -3,6 +3,7 @@ using Ruckzam.Content.Combat.Hero;
 using Ruckzam.Content.Combat.Weapons;
 using Ruckzam.Content.Levels.Pickups;
 using Ruckzam.Content.Modelling;
+using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Playtest.Exhibits;
 using static Ruckzam.Content.Modelling.Kit;
 
@@ -61,7 +62,7 @@ public class ModelTests
                 .Select(m => $"{m.Name}: {m.Mesh.TriangleCount}"));
         AssertAtMost(300, SlimeModel.Plain, MiteModel.Plain, BeetleModel.Plain, TinnyModel.Plain, ClunkerModel.Plain,
             BirdModel.Plain);
-        AssertAtMost(1500, BoModel.Model, KiraModel.Model);
+        AssertAtMost(1500, [.. Enum.GetValues<CharacterType>().Select(HeroFigure.ModelOf)]);
         AssertAtMost(16, GemModels.All);
     }
 

@@ -20,7 +20,7 @@ public class HeroPanelTests
             game.Tap("Heroes");
             game.Expect("Active");
             game.Absent("Main tab");
-            game.Tap("Next hero", times: 2);
+            game.Tap("Next hero");
             game.Tap("Unlock");
             game.Until("Not enough resources champ!", seconds: 1);
 
@@ -38,7 +38,7 @@ public class HeroPanelTests
         Fresh.Run(profile, game =>
         {
             game.OpenMenu();
-            Assert.True(CharacterWeapon.instance.femaleHolder.IsActive && !CharacterWeapon.instance.maleHolder.IsActive);
+            Assert.Equal([1], CharacterWeapon.instance.figures.Index().Where(figure => figure.Item.IsActive).Select(figure => figure.Index));
             game.Tap("Play button");
             game.WaitUntil(() => GameInitializer.instance is not null);
             Assert.Equal(CharacterType.Female, GameInitializer.instance.loadedData.character);
