@@ -1,3 +1,4 @@
+using Ruckzam.Content.Menus.Heroes;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Menus.Heroes;
@@ -66,6 +67,17 @@ public class HeroPanelTests
             game.Tap("Main tab");
             game.Wait(0.5f);
         }
+    });
+
+    [Fact]
+    public void TheArrowsStopAtTheFirstAndTheLastHero() => Fresh.Run(game =>
+    {
+        game.OpenQuietMenu();
+        game.Tap("Heroes");
+        game.Tap("Next hero", times: HeroPanel.Heroes.Count);
+        Assert.Equal(HeroPanel.Heroes[^1].name, HeroMenuManager.instance.nameLabel.Text);
+        game.Tap("Previous hero", times: HeroPanel.Heroes.Count);
+        Assert.Equal(HeroPanel.Heroes[0].name, HeroMenuManager.instance.nameLabel.Text);
     });
 
     [Fact]
