@@ -9,8 +9,9 @@ using static Ruckzam.Content.Items.Skills.WeaponSkills;
 namespace Ruckzam.Content.Items;
 
 /// <summary>
-/// The weapons, in the order of <see cref="WeaponName"/>. Attack times the bullet's share stays above 10, the least damage a bullet ever deals, or the first
-/// upgrades would do nothing. Each weapon's skills are listed in the order Blue, Purple, Yellow.
+/// The weapons, in the order of <see cref="WeaponName"/>. Attack times the bullet's share stays above 10, the least damage
+/// a bullet ever deals, or the first upgrades would do nothing. Each weapon's skills are listed in the order Blue, Purple,
+/// Yellow.
 /// </summary>
 public static class Armoury
 {

@@ -12,7 +12,7 @@ using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Combat.Hero;
 
-/// <summary>The hero of a level. He holds every hero's figure and all five weapons; the hand-off decides which are shown.</summary>
+/// <summary>The hero of a level. He holds every hero's figure and every weapon; the hand-off decides which are shown.</summary>
 public static class HeroTemplate
 {
     private const float RADIUS = 0.5f;
