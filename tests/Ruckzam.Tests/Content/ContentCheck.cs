@@ -28,6 +28,12 @@ internal abstract class ContentCheck
         if (!holds) faults.Add(otherwise);
     }
 
+    /// <summary>A count pinned on purpose, in a constant of the check, so that an entry lost or added by mistake shows.</summary>
+    /// <param name="counted">What holds how many, such as "TalentCatalogue.TreesShown holds 16 trees".</param>
+    protected void RequirePinned(int count, int pinned, string counted, string constant, string added, string removed) =>
+        Require(count == pinned, $"{counted}, but {GetType().Name} pins {constant} at {pinned}: "
+            + (count > pinned ? $"raise it there when {added} on purpose" : $"lower it there when {removed} on purpose"));
+
     /// <summary>Whether the picture's file is there: pictures load when first drawn, and a missing one throws then.</summary>
     protected static bool HasPicture(Sprite picture)
     {
@@ -66,7 +72,8 @@ internal abstract class ContentCheck
         if (live.Count > ledger.Count)
             return $"{live[ledger.Count]} is new at index {ledger.Count}; append it to the ledger in SavedOrderCheck";
         return live.Count < ledger.Count
-            ? $"saved index {live.Count} ({ledger[live.Count]}) is gone, but saves still hold it; keep it"
+            ? $"saved index {live.Count} ({ledger[live.Count]}) is in the ledger but not in the list, and saves may hold it; "
+                + "keep it in the list (an entry that never shipped may leave the ledger too)"
             : null;
     }
 }

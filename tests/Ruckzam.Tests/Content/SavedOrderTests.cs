@@ -7,7 +7,8 @@ public sealed class SavedOrderTests
     [InlineData("Pure Shot,Scratch,Giant Shot",
         "saved index 1 is Giant Shot, but Scratch took it; add new entries at the end, and append each to the ledger in SavedOrderCheck in the same order")]
     [InlineData("Pure Shot,Giant Shot,Scratch", "Scratch is new at index 2; append it to the ledger in SavedOrderCheck")]
-    [InlineData("Pure Shot", "saved index 1 (Giant Shot) is gone, but saves still hold it; keep it")]
+    [InlineData("Pure Shot", "saved index 1 (Giant Shot) is in the ledger but not in the list, and saves may hold it; "
+        + "keep it in the list (an entry that never shipped may leave the ledger too)")]
     public void A_ledger_names_the_entry_that_would_change_an_old_index_or_that_it_lacks(string live, string? fault) =>
         Assert.Equal(fault, ContentCheck.SavedOrderFault(live.Split(','), ["Pure Shot", "Giant Shot"]));
 }

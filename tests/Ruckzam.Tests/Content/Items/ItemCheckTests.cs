@@ -17,6 +17,6 @@ public sealed class ItemCheckTests
             "ItemCheck: WeaponChip is a ResourceType with 0 counters: give it one line, with its starting count, in Belongings",
             "ItemCheck: WeaponChip is a ResourceType but no currency item stands for it: add it to CurrencyItems and at the end "
                 + "of ItemCatalogue.Database, and append it to the items ledger in SavedOrderCheck",
-        ], new ItemCheck(items, counters).Run());
+        ], new ItemCheck(items, counters).Run().Except(new ItemCheck().Run())); // a fault of the real content shows there alone
     });
 }

@@ -50,17 +50,33 @@ internal sealed class SkillCheck : ContentCheck
         foreach (var (name, count) in SkillCatalogue.All.CountBy(skill => skill.Template.Name).Where(pair => pair.Value > 1))
             Require(false, $"{count} skills in SkillCatalogue.All are called {name}: list a skill once, under a name of its own");
         foreach (var skill in SkillCatalogue.All)
+        {
             Require(HasPicture(skill.Icon), $"{skill.Template.Name} has no picture: draw Items/Skills/Icons/{skill.Icon.Name}.svg");
+            RequireEffectsInside(skill.Template);
+        }
 
         // The three sizes of damage share one kind, and the weapons' other places hold those of equipment.
         static HashSet<Type> Kinds(IEnumerable<SpecialSkillSO> skills) =>
             [.. skills.Select(skill => skill.specialSkill.Build().Get<BaseSpecialSkill>().GetType())];
         var ofEquipment = Kinds(equipment.SelectMany(item => item.skillGroup.specialSkills));
         var ofWeapons = Kinds(weapons.SelectMany(weapon => weapon.specialSkills)).Except(ofEquipment).Count();
-        Require((ofEquipment.Count, ofWeapons) == (EQUIPMENT_KINDS, WEAPON_KINDS),
-            $"Equipment skills have {ofEquipment.Count} kinds of component and weapon skills {ofWeapons} more, but the counts are "
-            + $"pinned at {EQUIPMENT_KINDS} and {WEAPON_KINDS} in SkillCheck: raise them there when you add a skill of a new kind "
-            + "on purpose");
+        RequirePinned(ofEquipment.Count, EQUIPMENT_KINDS, $"Equipment skills have {ofEquipment.Count} kinds of component",
+            nameof(EQUIPMENT_KINDS), "an item gives a skill of a new kind", "a kind goes, or moves to weapons alone,");
+        RequirePinned(ofWeapons, WEAPON_KINDS, $"Weapon skills have {ofWeapons} kinds of component that no item has",
+            nameof(WEAPON_KINDS), "a weapon alone gives a skill of a new kind", "a kind goes, or an item gives it too,");
+    }
+
+    /// <summary>An effect that the component holds is shown only when its node is in the skill's tree.</summary>
+    private void RequireEffectsInside(Template<BaseSpecialSkill> template)
+    {
+        var root = template.Build();
+        var skill = root.Get<BaseSpecialSkill>();
+        foreach (var field in skill.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            Require(field.GetValue(skill) is not Component { Node: var node } || node.IsUnder(root),
+                $"{template.Name} holds {field.Name} outside its own tree, so it never shows: hand its node to Skill.Of's last "
+                + $"argument (s => [s.{field.Name}.Node])");
+        }
     }
 
     /// <summary>Each skill that is given but not numbered, or numbered but given by no one, with its mend.</summary>

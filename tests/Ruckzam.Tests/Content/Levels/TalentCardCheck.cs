@@ -54,9 +54,14 @@ internal sealed class TalentCardCheck : ContentCheck
         }
 
         var trees = TalentCatalogue.TreesShown;
-        RequirePinned("trees", "TalentCatalogue.TreesShown", trees.Count, TREES, "a tree");
-        RequirePinned("boss cards", "BossRewardCards.All", TalentCatalogue.BossCards.cards.Count, BOSS_CARDS, "a boss card");
-        RequirePinned("cards", "TalentCatalogue.Cards", TalentCatalogue.Cards.cards.Count, CARDS, "a card");
+        RequirePinned(trees.Count, TREES, $"TalentCatalogue.TreesShown holds {trees.Count} trees", nameof(TREES),
+            "you add a tree", "you remove a tree");
+        var bossCards = TalentCatalogue.BossCards.cards.Count;
+        RequirePinned(bossCards, BOSS_CARDS, $"BossRewardCards.All holds {bossCards} boss cards", nameof(BOSS_CARDS),
+            "you add a boss card", "you remove a boss card");
+        var treeCards = TalentCatalogue.Cards.cards.Count;
+        RequirePinned(treeCards, CARDS, $"TalentCatalogue.Cards holds {treeCards} cards", nameof(CARDS), "you add a card",
+            "you remove a card");
         var fromTheStart = trees.Count(shown => shown.targetBuildIndex < 0);
         Require(fromTheStart == TREES_FROM_THE_START, $"{fromTheStart} trees are in play from the start, but TalentCardCheck pins "
             + $"{TREES_FROM_THE_START}: give a new tree the level that unlocks it, or raise the count there if it is meant");
@@ -84,8 +89,4 @@ internal sealed class TalentCardCheck : ContentCheck
                 yield return $"The tree {tree} unlocks at Level({group.Key + 1}), which does not exist: add the level to LevelCatalogue";
         }
     }
-
-    private void RequirePinned(string what, string where, int count, int pinned, string one) => Require(count == pinned,
-        $"{where} holds {count} {what}, but TalentCardCheck pins {pinned}: "
-        + (count > pinned ? $"raise the count there when you add {one} on purpose" : $"lower it there when you remove {one} on purpose"));
 }
