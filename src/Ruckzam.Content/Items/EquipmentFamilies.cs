@@ -54,8 +54,9 @@ public static class EquipmentFamilies
         EquipmentSkills.HardStare);
 
     /// <summary>
-    /// In the order of the item database, which is saved: a new family goes last, and a skill of its own last in
-    /// <see cref="SkillCatalogue.All"/>. Chests, crafting and the equipment screen take every family from here.
+    /// In the order of the item database, which is saved: a new family goes last, here and in
+    /// <see cref="ItemCatalogue.Database"/>, and a skill of its own last in <see cref="SkillCatalogue.All"/>. Chests,
+    /// crafting and the equipment screen take every family from here.
     /// </summary>
     public static readonly IReadOnlyList<EquipmentFamily> All = [
         LaserGoggles, HexKnife, FrostGrenade,

@@ -1,4 +1,5 @@
 using Ruckzam.Game.Items.Catalogue;
+using static Ruckzam.Content.Items.EquipmentFamilies;
 
 namespace Ruckzam.Content.Items;
 
@@ -16,7 +17,11 @@ public static class ItemCatalogue
             TicketItems.ChipTicket, TicketItems.EquipmentTicket, TicketItems.AdPass, TicketItems.AutoplayPass,
             WeaponItems.Rifle, WeaponItems.Shotgun, WeaponItems.MachineGun, WeaponItems.Sniper, WeaponItems.Launcher,
             GroupItems.CommonGear, GroupItems.UncommonGear, GroupItems.RareGear, GroupItems.EpicGear,
-            .. EquipmentFamilies.All.SelectMany(family => family.Items),
+            // A family spreads its eight tiers here, and is listed in EquipmentFamilies.All too.
+            .. LaserGoggles.Items, .. HexKnife.Items, .. FrostGrenade.Items,
+            .. HexJacket.Items, .. FrostParka.Items, .. GuardJacket.Items,
+            .. PaddedCargos.Items, .. GlacierJeans.Items, .. MireWaders.Items,
+            .. EmberBoots.Items, .. SparkSneakers.Items, .. GhostRunners.Items,
         ],
     };
 

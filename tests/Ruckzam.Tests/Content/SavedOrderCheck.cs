@@ -3,6 +3,7 @@ using Ruckzam.Content.Items.Skills;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Levels.Talents;
 using Ruckzam.Content.Menus.Shop;
+using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Weapons;
 using Ruckzam.Game.Levels.Launch;
@@ -63,9 +64,15 @@ internal sealed class SavedOrderCheck : ContentCheck
 
     private static readonly string[] heroes = ["Male", "Female"];
 
-    /// <summary>The day's two trades in the shop, and whether each is sold out.</summary>
+    /// <summary>The day's two trades in the shop, and whether each is sold out: what is offered, for what.</summary>
     private static readonly string[] dailyTrades =
-        ["Chip Ticket", "Equipment Ticket", "Weapon Chip", "Gold", "Stamina", "Autoplay Pass", "Equipment Ticket", "Diamond"];
+    [
+        "Chip Ticket for Diamond", "Equipment Ticket for Diamond", "Weapon Chip for Gold", "Gold for Diamond",
+        "Stamina for Diamond", "Autoplay Pass for Gold", "Equipment Ticket for Chip Ticket", "Diamond for Weapon Chip",
+    ];
+
+    /// <summary>The currencies: their numbers are saved, and their names key the saved counts.</summary>
+    private static readonly string[] currencies = ["Gold", "Diamond", "XP", "Stamina", "WeaponChip"];
 
     protected override void Check()
     {
@@ -78,7 +85,9 @@ internal sealed class SavedOrderCheck : ContentCheck
         RequireSavedOrder("Levels", LevelCatalogue.Levels.Select(level => level.levelName), levels);
         RequireSavedOrder("Weapons", Armoury.Database.weapons.Select(weapon => weapon.weaponType.ToString()), weapons);
         RequireSavedOrder("Heroes", Enum.GetNames<CharacterType>(), heroes);
-        RequireSavedOrder("Daily trades", ShopStock.Daily.Select(trade => trade.Offered.item.itemName), dailyTrades);
+        RequireSavedOrder("Daily trades",
+            ShopStock.Daily.Select(trade => $"{trade.Offered.item.itemName} for {trade.Price.item.itemName}"), dailyTrades);
+        RequireSavedOrder("Currencies", Enum.GetNames<ResourceType>(), currencies);
     }
 
     private static IEnumerable<string> Families(params string[] names) =>

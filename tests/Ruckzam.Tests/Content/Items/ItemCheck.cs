@@ -40,8 +40,8 @@ internal sealed class ItemCheck(IReadOnlyList<CommonItemDataSO> items, IReadOnly
 
             var standIns = items.OfType<ResourceItemDataSO>().Count(currency => currency.resourceType == type);
             Require(standIns == 1, standIns == 0
-                ? $"{type} is a ResourceType but no currency item stands for it: add it to CurrencyItems and at the end of "
-                    + $"ItemCatalogue.Database, and {LEDGER}"
+                ? $"{type} is a ResourceType but no currency item of ItemCatalogue.Database stands for it: make one in "
+                    + $"CurrencyItems if there is none, add it at the end of ItemCatalogue.Database, and {LEDGER}"
                 : $"{standIns} currency items stand for {type}: keep the first, which saves already hold");
         }
 
@@ -53,6 +53,13 @@ internal sealed class ItemCheck(IReadOnlyList<CommonItemDataSO> items, IReadOnly
                 Require(false,
                     $"{group} holds {stranger}, which is not in ItemCatalogue.Database: add it at the end there, and {LEDGER}");
             }
+        }
+
+        foreach (var family in EquipmentFamilies.All.Where(family => !family.Items.All(items.Contains)))
+        {
+            var (name, field) = (family.Items[0].itemName, family.Items[0].itemName.Replace(" ", ""));
+            Require(false, $"{name} is in EquipmentFamilies.All but its items are not in ItemCatalogue.Database: add "
+                + $".. {field}.Items at its end, and append Families(\"{name}\") to the items ledger in SavedOrderCheck");
         }
 
         foreach (var item in items.OfType<EquipmentItemDataSO>())

@@ -15,8 +15,9 @@ public sealed class ItemCheckTests
             "ItemCheck: CurrencyItems.WeaponChip (Weapon Chip) is an item but not in ItemCatalogue.Database, so handing it out "
                 + "logs an error: add it at the end there, and append it to the items ledger in SavedOrderCheck",
             "ItemCheck: WeaponChip is a ResourceType with 0 counters: give it one line, with its starting count, in Belongings",
-            "ItemCheck: WeaponChip is a ResourceType but no currency item stands for it: add it to CurrencyItems and at the end "
-                + "of ItemCatalogue.Database, and append it to the items ledger in SavedOrderCheck",
+            "ItemCheck: WeaponChip is a ResourceType but no currency item of ItemCatalogue.Database stands for it: make one in "
+                + "CurrencyItems if there is none, add it at the end of ItemCatalogue.Database, and append it to the items ledger "
+                + "in SavedOrderCheck",
         ], new ItemCheck(items, counters).Run().Except(new ItemCheck().Run())); // a fault of the real content shows there alone
     });
 }

@@ -22,8 +22,11 @@ public class PopupTests
         game.TapSettled("Inventory");
         game.Wait(0.6f);
         var grid = InventoryPopup.instance.Node.GetInChildren<ItemGridView>();
-        Assert.Equal(["Gold", "Diamond", "Stamina", "Ad Pass"],
-            grid.GetGridItems().Select(stack => stack.GetCommonData(ItemCatalogue.Database).itemName));
+        // A new player's currencies come first, any currency added later after these three; the item is last.
+        List<string> shown = [.. grid.GetGridItems().Select(stack => stack.GetCommonData(ItemCatalogue.Database).itemName)];
+        Assert.Equal(["Gold", "Diamond", "Stamina"], shown[..3]);
+        Assert.Equal("Ad Pass", shown[^1]);
+        Assert.DoesNotContain("Weapon Chip", shown); // none is held, so none is shown
 
         game.Tap(grid.gridParent.Children[^1]);
         game.Until(TicketItems.AdPass.itemDescription);
