@@ -1,4 +1,5 @@
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Menus.Heroes;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Resume;
@@ -39,6 +40,12 @@ internal sealed class MenuExhibit : Exhibit
         {
             CharacterWeapon.instance.SelectWeapon(weapon);
             Shoot($"hero-with-{weapon.weaponType}".ToLowerInvariant());
+        }
+
+        foreach (var hero in HeroPanel.Heroes.Skip(2))
+        {
+            game.Tap("Next hero");
+            Shoot($"hero-{hero.name}".ToLowerInvariant());
         }
 
         game.Tap("Back");

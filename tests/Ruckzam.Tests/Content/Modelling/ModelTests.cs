@@ -67,6 +67,21 @@ public class ModelTests
     }
 
     [Fact]
+    public void Every_heros_clips_move_bones_of_its_own_model() => Fresh.Run(game =>
+    {
+        var figures = HeroFigure.All();
+        game.Open([.. figures.Select(figure => figure.Root)]);
+        foreach (var animator in figures.Select(figure => figure.Root.Get<Animator>()))
+        {
+            foreach (var state in animator.States)
+            {
+                animator.Play(state.Name);
+                animator.Advance(1 / 30f);
+            }
+        }
+    });
+
+    [Fact]
     public void A_running_hero_aims_where_code_turned_the_spine_and_recoils_with_the_aim_target() => Fresh.Run(game =>
     {
         var hero = HeroFigure.Kira();
