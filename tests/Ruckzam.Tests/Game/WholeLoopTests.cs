@@ -34,14 +34,15 @@ public class WholeLoopTests
             game.Expect("VICTORY!");
             game.Expect("Clover Fields");
             game.Expect("12:00");
-            Assert.Equal(FirstLevel.regularWinRewards.Count, game.LootCells.Count);
+            Assert.Equal(FirstLevel.regularWinRewards.Count, game.AwaitLootCells(FirstLevel.regularWinRewards.Count).Count);
             game.Tap("Gold x2");
             game.Wait(3.5f);
             game.Tap("Home");
 
             AwaitMenu(game);
             Assert.Equal(gold, game.Count(ResourceType.Gold));
-            Assert.True(InventoryManager.instance.TryFindItem(FirstLevel.regularWinRewards[^1].item, out _));
+            var prize = FirstLevel.regularWinRewards.Single(reward => reward.item is EquipmentItemDataSO).item;
+            Assert.True(InventoryManager.instance.TryFindItem(prize, out _));
             game.Wait(1);
             game.PlayChestAndWeaponTutorials();
             Assert.Equal(1, (int)Armoury.Rifle.GetDynamicData().rank);

@@ -16,6 +16,13 @@ public sealed partial class Driver
     public List<GameItemView> LootCells =>
         [.. Stage.FindAll<EndingController>().SelectMany(ending => ending.lootHolder.FindAllInChildren<GameItemView>())];
 
+    /// <summary>The rewards, once the ending shows this many: they appear one by one, well after its buttons.</summary>
+    public List<GameItemView> AwaitLootCells(int count)
+    {
+        WaitUntil(() => LootCells.Count >= count, seconds: count + 2, what: $"{count} reward cells on the ending screen");
+        return LootCells;
+    }
+
     /// <summary>As a boss would that died at this offset from the hero.</summary>
     public void DropLoot(float x, float z) =>
         new Node("Fallen boss", BossLoot.Dropper()).At(NearHero(x, z)).Spawn().Get<ItemDropper>().DropItem();

@@ -23,6 +23,8 @@ internal sealed class ItemCheck(IReadOnlyList<CommonItemDataSO> items, IReadOnly
         foreach (var item in items)
         {
             Require(HasPicture(item.itemIcon), $"{item} has no picture: draw Items/Icons/{item.itemIcon.Name}.svg");
+            Require(!item.visibleInInventory || !string.IsNullOrWhiteSpace(item.itemDescription),
+                $"{item} is shown in the inventory but has no description, so its popup stays blank: give it an itemDescription");
         }
 
         foreach (var (field, item) in NamedItems().Where(named => !items.Contains(named.Item)))

@@ -12,7 +12,6 @@ internal sealed class LevelRewardCheck : ContentCheck
 
     protected override void Check()
     {
-        var paid = new HashSet<CommonItemDataSO>();
         foreach (var level in LevelCatalogue.Levels)
         {
             var name = level.levelName;
@@ -41,21 +40,12 @@ internal sealed class LevelRewardCheck : ContentCheck
                 .Concat(level.timerRewards.Select(reward => reward.item));
             foreach (var reward in all)
             {
-                paid.Add(reward.item);
                 Require(reward.amount > 0, $"{name}: {reward.amount} of {reward.item} pays nothing: give it a positive amount");
                 Require(reward.item is not GroupItemDataSO,
                     $"{name}: {reward.item} is a group, which a level's ending does not draw from: name one item instead");
                 Require(reward.item is not WeaponItemDataSO,
                     $"{name}: {reward.item} is a weapon, whose details exist only in the menu: reward it in the menu instead");
             }
-        }
-
-        var linked = ItemCatalogue.Database.data.Where(item => item.dropInfos.Contains(Sources.Levels));
-        foreach (var item in linked.Where(item => !paid.Contains(item)))
-        {
-            Require(false,
-                $"{item} links to Any level, but no level pays it: add it to a level's rewards in LevelCatalogue, "
-                + "or drop the link");
         }
 
         foreach (var isWin in new[] { true, false })

@@ -4,6 +4,7 @@ using Ruckzam.Content.Items.Missions;
 using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Core.LevelState;
+using Ruckzam.Game.Items.Equipment;
 using Ruckzam.Game.Items.Inventory;
 using Ruckzam.Game.Items.Widgets;
 using Ruckzam.Game.Levels.Ending;
@@ -37,12 +38,13 @@ public class EndingTests
         game.Wait(2);
 
         var rewards = LevelCatalogue.Levels[level].regularWinRewards;
-        var shown = game.LootCells.ConvertAll(cell => cell.displayedItem);
+        var shown = game.AwaitLootCells(rewards.Count + pickups).ConvertAll(cell => cell.displayedItem);
         Assert.Equal((pickups, rewards.Count + pickups), (Pickups, shown.Count));
         Assert.Equal(rewards.Select(reward => reward.GenerateItem()), shown.Take(rewards.Count));
         Assert.All(shown.Skip(rewards.Count), item => Assert.True(InventoryManager.instance.TryRemoveFromInventory(item)));
 
-        game.Tap(game.LootCells[rewards.Count - 1].Node);
+        // The level's prize is its piece of equipment, wherever it stands among the rewards.
+        game.Tap(game.LootCells[rewards.Index().Single(reward => reward.Item.item is EquipmentItemDataSO).Index].Node);
         game.Until("ATK:", seconds: 1);
         game.Absent("Equip button");
     });
