@@ -1,4 +1,5 @@
 using Ruckzam.Playtest.Exhibits;
+using Ruckzam.Tests.Content.Combat;
 
 namespace Ruckzam.Tests.Content.Modelling;
 
@@ -13,7 +14,7 @@ public class MonsterModelTests
     }
 
     [Fact]
-    public void Every_clip_moves_bones_that_exist_and_raises_all_its_events_though_a_walk_is_asked_for() => Fresh.Run(game =>
+    public void Every_clip_moves_bones_that_exist_and_raises_all_its_events_by_known_names_though_a_walk_is_asked_for() => Fresh.Run(game =>
     {
         var rigs = MonsterExhibit.Monsters.Where(monster => monster.States.Length > 0)
             .Select(monster => monster.Model.Rig(monster.States)).ToArray();
@@ -33,6 +34,9 @@ public class MonsterModelTests
                 for (var frame = 0; frame < clip.Duration * 30 + 3; frame++)
                     animator.Advance(1 / 30f);
                 Assert.Equal(clip.Events.Select(e => e.Name), raised.Where(name => !name.EndsWith("TakingStep")));
+                var unknown = string.Join(", ", raised.Except(UniqueClipsCheck.KnownEvents));
+                Assert.True(unknown == "", $"{animator.Node.Name}'s state {state.Name} raises {unknown}, which AIAnimEventHandler "
+                    + "does not know: name each event after one of its methods");
                 Assert.Equal("Walk", animator.State.Name);
             }
         }

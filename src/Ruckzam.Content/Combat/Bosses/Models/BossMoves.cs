@@ -30,6 +30,10 @@ internal static class BossMoves
         .Event(1.6f, "EntranceEnded")
         .TimedInSeconds();
 
+    /// <summary>The bones that the shared clips move, which every model of an elite or a boss must have.</summary>
+    public static IReadOnlyList<string> Bones =>
+        [.. new[] { Walk, Breathe, Entrance }.SelectMany(clip => clip.Tracks).Select(track => track.Bone).Distinct()];
+
     /// <param name="manner">What this boss does on top of the shared clips, as one cycle.</param>
     public static AnimatorState[] With(Clip manner, params AnimatorState[] attacks) => With(manner, clip => clip, attacks);
 

@@ -28,6 +28,13 @@ public sealed class AcidBossAttack : CooldownAttack
     readonly List<AcidicMudController> spawnedMuds = [];
     readonly List<ParticleEmitter> runningFronts = [];
 
+    public override IReadOnlyList<string> States => ["attack"];
+
+    public override IReadOnlyList<string> Cues => handFireParticle is null
+        ? [.. base.Cues, nameof(AIAnimEventHandler.AttackSequenceEnded)]
+        : [.. base.Cues, nameof(AIAnimEventHandler.AttackSequenceEnded), nameof(AIAnimEventHandler.ShowHandFire),
+            nameof(AIAnimEventHandler.ActivateFireGround)];
+
     protected override bool IsAwake => !IsMovementStoppedByAnotherUser() && !TimerManager.instance.IsTimerPaused();
 
     protected override void OnCreate()

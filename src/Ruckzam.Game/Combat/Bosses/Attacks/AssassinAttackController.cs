@@ -32,6 +32,11 @@ public sealed class AssassinAttackController : UniqueAttack
     /// <summary>The point after the one being dashed to.</summary>
     int attackPosIndex = 1;
 
+    public override IReadOnlyList<string> States => ["attack", "idle"];
+
+    /// <summary>It dashes by the clock, not on an event.</summary>
+    public override IReadOnlyList<string> Cues => [];
+
     protected override void OnUpdate()
     {
         if (App.IsEditor)

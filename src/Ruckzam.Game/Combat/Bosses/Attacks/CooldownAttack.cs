@@ -1,3 +1,4 @@
+using Ruckzam.Game.Combat.Attacks;
 using Ruckzam.Game.Core.LevelState;
 
 namespace Ruckzam.Game.Combat.Bosses.Attacks;
@@ -13,6 +14,9 @@ public abstract class CooldownAttack : UniqueAttack
 
     /// <summary>Whether the cooldown runs and the attack may start.</summary>
     protected virtual bool IsAwake => GameManager.instance.isLevelActive;
+
+    /// <summary>An override adds its own to these: the clip event on which it strikes.</summary>
+    public override IReadOnlyList<string> Cues => [nameof(AIAnimEventHandler.ShootingStarted)];
 
     public bool DistanceIsAvailable() => HeroDistance < desiredDistance;
 

@@ -5,13 +5,17 @@ using Ruckzam.Game.Core;
 namespace Ruckzam.Game.Combat.Bosses.Attacks;
 
 /// <summary>The charge of an elite or a boss: aimed at the hero, and through the crowd.</summary>
-public sealed class ExclusiveChargeAttack : BaseChargeAttack
+public sealed class ExclusiveChargeAttack : BaseChargeAttack, IClipUser
 {
     const string CHARGING_LAYER = "ChargePerformAI";
     const string USUAL_LAYER = "EnemyController";
 
     public ParticleEmitter? chargeParticle;
     public ParticleEmitter? handSmashParticle;
+
+    public IReadOnlyList<string> States => [attackAnim];
+
+    public IReadOnlyList<string> Cues => [nameof(AIAnimEventHandler.ChargerBossHandSmash)];
 
     /// <summary>Children with a collider keep their layer.</summary>
     public void SetChildrenLayers(string targetLayerName)

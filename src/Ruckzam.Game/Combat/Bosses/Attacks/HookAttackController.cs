@@ -18,6 +18,10 @@ public sealed class HookAttackController : WeaponAttack
     LineRenderer lineRenderer = null!;
     bool attackStart, hookthrow, hookpull;
 
+    public override IReadOnlyList<string> States => ["idle", "throw", "pull"];
+
+    public override IReadOnlyList<string> Cues => [nameof(AIAnimEventHandler.HookThrow), nameof(AIAnimEventHandler.HookPull)];
+
     public override void OnTriggerEnter(Collider other)
     {
         if (attackStart && Quarry.TryHurt(other))

@@ -25,6 +25,11 @@ public sealed class LaserBossAttackController : UniqueAttack
     /// <summary>The drawn line ends on the hero.</summary>
     bool flag;
 
+    /// <summary>It stands in its walk and fires by the clock.</summary>
+    public override IReadOnlyList<string> States => [];
+
+    public override IReadOnlyList<string> Cues => [];
+
     protected override void OnUpdate()
     {
         waitTimer += Time.Delta;

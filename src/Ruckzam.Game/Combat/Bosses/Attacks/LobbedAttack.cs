@@ -1,3 +1,5 @@
+using Ruckzam.Game.Combat.Attacks;
+
 namespace Ruckzam.Game.Combat.Bosses.Attacks;
 
 /// <summary>Throws balls in a high arc at marked spots. The attack lasts until its last ball has landed.</summary>
@@ -7,6 +9,10 @@ public abstract class LobbedAttack : CooldownAttack
     public required Template<CannonBallController> cannonBallPrefab;
 
     IReadOnlyList<ParticleEmitter> handEffects = [];
+
+    public override IReadOnlyList<string> States => ["attack"];
+
+    public override IReadOnlyList<string> Cues => [.. base.Cues, nameof(AIAnimEventHandler.GolemHandsDown)];
 
     protected override void WindUp()
     {

@@ -23,6 +23,11 @@ public sealed class MultipleRangedAttack : UniqueAttack
     float timer;
     Node? cloneIndicator;
 
+    public override IReadOnlyList<string> States => ["attack"];
+
+    /// <summary>It fires by the clock, not on an event.</summary>
+    public override IReadOnlyList<string> Cues => [];
+
     protected override void OnUpdate()
     {
         if (!GameManager.instance.isLevelActive || blockTimer)

@@ -24,6 +24,11 @@ public sealed class RingAttack : UniqueAttack
     bool blockTimer;
     AIProjectileController[] held = [];
 
+    public override IReadOnlyList<string> States => ["attack"];
+
+    /// <summary>It strikes on this event.</summary>
+    public override IReadOnlyList<string> Cues => [nameof(AIAnimEventHandler.ShootingStarted)];
+
     protected override void OnStart() => animEventHandler.ShootingStartedEvent += OnShootingAnimStarted;
 
     protected override void OnUpdate()

@@ -21,6 +21,11 @@ public sealed class SniperAttack : CooldownAttack
     bool isLocked;
     Vector3 targetPos;
 
+    public override IReadOnlyList<string> States => ["Focus", "attack"];
+
+    public override IReadOnlyList<string> Cues =>
+        [.. base.Cues, nameof(AIAnimEventHandler.SniperFocusingEnded), nameof(AIAnimEventHandler.AttackSequenceEnded)];
+
     protected override void OnStart()
     {
         lr.From = lr.To = linePos.Position;

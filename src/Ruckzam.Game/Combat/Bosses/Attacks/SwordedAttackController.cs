@@ -21,6 +21,14 @@ public sealed class SwordedAttackController : WeaponAttack
     Quaternion localParticleRotation;
     BoxCollider hitBox = null!;
 
+    public override IReadOnlyList<string> States => ["attack"];
+
+    public override IReadOnlyList<string> Cues =>
+    [
+        nameof(AIAnimEventHandler.ShootingStarted), nameof(AIAnimEventHandler.TrailStart), nameof(AIAnimEventHandler.TrailEnd),
+        nameof(AIAnimEventHandler.AttackSequenceEnded),
+    ];
+
     public override void OnTriggerEnter(Collider other)
     {
         if (canPerformSwordAttack)

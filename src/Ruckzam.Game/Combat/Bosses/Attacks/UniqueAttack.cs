@@ -9,7 +9,7 @@ namespace Ruckzam.Game.Combat.Bosses.Attacks;
 /// What the attacks of elites and bosses share. Each holds its unit still from its start to its end, and all of it stops with the
 /// unit's death: updates, routines and clip events. What is already in flight or on the ground lives out its time.
 /// </summary>
-public abstract class UniqueAttack : Component, IMovementUser
+public abstract class UniqueAttack : Component, IMovementUser, IClipUser
 {
     protected AIUnitController unit = null!;
     protected AIAgentController agentController = null!;
@@ -19,6 +19,10 @@ public abstract class UniqueAttack : Component, IMovementUser
     protected bool IsFrozen => FrostStatusHandler.IsTargetFrozen(unit);
 
     protected float HeroDistance => Quarry.DistanceFrom(Node);
+
+    public abstract IReadOnlyList<string> States { get; }
+
+    public abstract IReadOnlyList<string> Cues { get; }
 
     public bool IsMovementStoppedByAnotherUser() => agentController.IsMovementStoppedByAnother(this);
 
