@@ -40,8 +40,11 @@ internal sealed class HazardCheck(IReadOnlyList<(string Name, Func<Node> Build)>
     /// <summary>The faults of one hazard, by the name that its message gives it.</summary>
     private void CheckHazard(Node hazard, string name)
     {
-        var triggers = hazard.FindAllInChildren<Collider>(includeInactive: true)
-            .Where(collider => collider.IsTrigger && collider.Node.Layer == Layers.ENEMY_ATTACK);
+        var all = hazard.FindAllInChildren<Collider>(includeInactive: true).Where(collider => collider.IsTrigger).ToList();
+        var triggers = all.Where(collider => collider.Node.Layer == Layers.ENEMY_ATTACK).ToList();
+        // Effects such as an explosion have no trigger at all; a hazard's trigger meets the hero only on that layer.
+        Require(all.Count == 0 || triggers.Count > 0, $"{name} has triggers, but none on Layers.ENEMY_ATTACK, so the hero "
+            + "never meets them: put its trigger's node there with .OnLayer(Layers.ENEMY_ATTACK)");
         foreach (var trigger in triggers)
         {
             var hurts = trigger.Node.Find<ICharacterDamageGiver>() is not null
