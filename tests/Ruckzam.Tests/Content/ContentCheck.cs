@@ -54,7 +54,7 @@ internal abstract class ContentCheck
     }
 
     /// <summary>Saves hold these entries by index, so each index keeps for good the name that the ledger gives it.</summary>
-    /// <param name="hint">What else to say when an old index would get a new meaning.</param>
+    /// <param name="hint">What else to say when an entry is new, or would give an old index a new meaning.</param>
     protected void RequireSavedOrder(string catalogue, IEnumerable<string> names, IReadOnlyList<string> ledger, string hint = "")
     {
         if (SavedOrderFault([.. names], ledger, hint) is { } fault) faults.Add($"{catalogue}: {fault}");
@@ -70,7 +70,7 @@ internal abstract class ContentCheck
                 + $"to the ledger in SavedOrderCheck in the same order{hint}";
         }
         if (live.Count > ledger.Count)
-            return $"{live[ledger.Count]} is new at index {ledger.Count}; append it to the ledger in SavedOrderCheck";
+            return $"{live[ledger.Count]} is new at index {ledger.Count}; append it to the ledger in SavedOrderCheck{hint}";
         return live.Count < ledger.Count
             ? $"saved index {live.Count} ({ledger[live.Count]}) is in the ledger but not in the list, and saves may hold it; "
                 + "keep it in the list (an entry that never shipped may leave the ledger too)"

@@ -80,7 +80,8 @@ internal sealed class SavedOrderCheck : ContentCheck
             "; a card that fills a free slot of a tree, and every card added after it, also goes at the end of "
             + "TalentCatalogue's filledLater");
         RequireSavedOrder("Boss cards", TalentCatalogue.BossCards.cards.Select(card => card.displayData.name), bossCards);
-        RequireSavedOrder("Items", ItemCatalogue.Database.data.Select(item => item.name), items);
+        RequireSavedOrder("Items", ItemCatalogue.Database.data.Select(item => item.name), items,
+            "; an equipment family's eight tiers are appended as Families(\"its name\")");
         RequireSavedOrder("Skills", SkillCatalogue.Database.specialSkillArray.Select(skill => skill.Name), skills);
         RequireSavedOrder("Levels", LevelCatalogue.Levels.Select(level => level.levelName), levels);
         RequireSavedOrder("Weapons", Armoury.Database.weapons.Select(weapon => weapon.weaponType.ToString()), weapons);

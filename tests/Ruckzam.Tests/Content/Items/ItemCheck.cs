@@ -20,9 +20,11 @@ internal sealed class ItemCheck(IReadOnlyList<CommonItemDataSO> items, IReadOnly
     protected override void Check()
     {
         RequireUnique(items.Select(item => item.name), "items");
+        // The eight tiers of a family share one picture: it is named once.
+        foreach (var item in items.DistinctBy(item => item.itemIcon.Name))
+            Require(HasPicture(item.itemIcon), $"{item} has no picture: draw Items/Icons/{item.itemIcon.Name}.svg");
         foreach (var item in items)
         {
-            Require(HasPicture(item.itemIcon), $"{item} has no picture: draw Items/Icons/{item.itemIcon.Name}.svg");
             Require(!item.visibleInInventory || !string.IsNullOrWhiteSpace(item.itemDescription),
                 $"{item} is shown in the inventory but has no description, so its popup stays blank: give it an itemDescription");
         }

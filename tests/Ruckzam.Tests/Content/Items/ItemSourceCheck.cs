@@ -53,8 +53,11 @@ internal sealed class ItemSourceCheck(IReadOnlyList<CommonItemDataSO> items, IRe
         foreach (var item in items.Where(item => item.visibleInInventory))
         {
             var paidBy = payers.Where(payer => payer.Item == item).ToList();
-            Require(paidBy.Count > 0, $"{item} is shown in the inventory, but nothing pays it: hand it out in a reward list "
-                + "(LevelCatalogue, PassLadder, MissionScreen, DailyCalendar, ShopStock, BundleDesign or ChestTables)");
+            Require(paidBy.Count > 0, item is EquipmentItemDataSO
+                ? $"{item} is shown in the inventory, but nothing pays it: list its family in EquipmentFamilies.All, from which "
+                    + "the chests draw their gear and crafting its tiers"
+                : $"{item} is shown in the inventory, but nothing pays it: hand it out in a reward list (LevelCatalogue, "
+                    + "PassLadder, MissionScreen, DailyCalendar, ShopStock, BundleDesign or ChestTables)");
 
             // A piece of gear shares its links with its whole family: chests draw the low tiers, and crafting makes the rest.
             foreach (var (link, _, nobody, mend) in promises.Where(promise => item.dropInfos.Contains(promise.Link)))

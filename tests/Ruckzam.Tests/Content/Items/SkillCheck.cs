@@ -58,7 +58,7 @@ internal sealed class SkillCheck : ContentCheck
         // The three sizes of damage share one kind, and the weapons' other places hold those of equipment.
         static HashSet<Type> Kinds(IEnumerable<SpecialSkillSO> skills) =>
             [.. skills.Select(skill => skill.specialSkill.Build().Get<BaseSpecialSkill>().GetType())];
-        var ofEquipment = Kinds(equipment.SelectMany(item => item.skillGroup.specialSkills));
+        var ofEquipment = Kinds(declared.SelectMany(family => family.Family.Items[0].skillGroup.specialSkills));
         var ofWeapons = Kinds(weapons.SelectMany(weapon => weapon.specialSkills)).Except(ofEquipment).Count();
         RequirePinned(ofEquipment.Count, EQUIPMENT_KINDS, $"Equipment skills have {ofEquipment.Count} kinds of component",
             nameof(EQUIPMENT_KINDS), "an item gives a skill of a new kind", "a kind goes, or moves to weapons alone,");
