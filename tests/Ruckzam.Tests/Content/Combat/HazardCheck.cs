@@ -56,7 +56,7 @@ internal sealed class HazardCheck(IReadOnlyList<(string Name, Func<Node> Build)>
     }
 
     /// <summary>An argument that builds a hazard of a usual size.</summary>
-    /// <param name="maker">The name of a stand-in model, which a hazard that is named after its model passes on to its node.</param>
+    /// <param name="maker">The name of a stand-in model, which a hazard named after its model passes on to its node.</param>
     private static object? Sample(Type type, string maker) =>
         type == typeof(float) ? 1f
         : type == typeof(bool) ? false

@@ -43,7 +43,8 @@ internal sealed class LineupCheck(IEnumerable<ILevelLineups> levels, IEnumerable
 
     /// <summary>The designs of the static fields of <see cref="Uniques"/>, listed in its All or not.</summary>
     private static IEnumerable<(string, UniqueDesign)> Declared() =>
-        typeof(Uniques).GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.FieldType == typeof(UniqueDesign))
+        typeof(Uniques).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(UniqueDesign))
             .Select(field => (field.Name, (UniqueDesign)field.GetValue(null)!));
 
     /// <summary>Reports the lookup's message, which names the enemy, and goes on to the next lineup.</summary>
