@@ -47,7 +47,7 @@ internal sealed class LineupCheck(IEnumerable<ILevelLineups> levels, IEnumerable
             .Where(field => field.FieldType == typeof(UniqueDesign))
             .Select(field => (field.Name, (UniqueDesign)field.GetValue(null)!));
 
-    /// <summary>Reports the lookup's message, which names the enemy, and goes on to the next lineup.</summary>
+    /// <summary>Reports a missing base health, whose message names the enemy, and goes on to the next lineup.</summary>
     private void Named(string where, Action build)
     {
         try
