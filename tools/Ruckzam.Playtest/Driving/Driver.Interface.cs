@@ -107,7 +107,8 @@ public sealed partial class Driver
         return view.Offset != before;
     }
 
-    private bool StepUntil(Func<bool> condition, float seconds)
+    /// <summary>Whether the condition came true in time, for a caller that says itself what it saw.</summary>
+    public bool StepUntil(Func<bool> condition, float seconds)
     {
         for (var left = FramesIn(seconds); !condition(); left--)
         {

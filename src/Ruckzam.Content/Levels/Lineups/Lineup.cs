@@ -55,5 +55,8 @@ internal sealed class Lineup(string name, Toughness toughness)
         return this;
     }
 
+    /// <inheritdoc cref="Schedule.Unlisted"/>
+    public IReadOnlyList<(string Kind, string Fault)> Unlisted => schedule.Unlisted;
+
     public SpawnerDataSO Build() => schedule.Build();
 }

@@ -30,7 +30,7 @@ internal sealed class HazardCheck(IReadOnlyList<(string Name, Func<Node> Build)>
 
     private static Node Make(MethodInfo maker)
     {
-        var arguments = maker.GetParameters().Select(parameter => Sample(parameter.ParameterType)
+        var arguments = maker.GetParameters().Select(parameter => Sample(parameter.ParameterType, maker.Name)
             ?? throw new InvalidOperationException($"HazardTemplates.{maker.Name} takes a {parameter.ParameterType.Name}, "
                 + "which HazardCheck cannot make up: teach its Sample one"));
         var made = maker.Invoke(null, [.. arguments]);
@@ -56,11 +56,12 @@ internal sealed class HazardCheck(IReadOnlyList<(string Name, Func<Node> Build)>
     }
 
     /// <summary>An argument that builds a hazard of a usual size.</summary>
-    private static object? Sample(Type type) =>
+    /// <param name="maker">The name of a stand-in model, which a hazard named after its model passes on to its node.</param>
+    private static object? Sample(Type type, string maker) =>
         type == typeof(float) ? 1f
         : type == typeof(bool) ? false
         : type == typeof(Color) ? Color.White
-        : type == typeof(Model) ? HazardModels.CannonBall
+        : type == typeof(Model) ? new Model(maker, () => [Kit.Ball(0.5f).Paint(Color.White)])
         : type == typeof(Func<Node>) ? () => new Node("Effect")
         : null;
 }

@@ -7,10 +7,16 @@ using Ruckzam.Game.Core.Pooling;
 
 namespace Ruckzam.Tests.Game.Combat;
 
-/// <summary>Sweeps the real elites and bosses in a real level.</summary>
+/// <summary>Sweeps the real elites and bosses in a real level. A failure names the unit, what it did and the mend.</summary>
 public sealed class UniqueAttackTests
 {
     const float REACTION_SECONDS = 0.25f;
+
+    /// <summary>How far from the hero the trial stands a unit; the sword reaches less far.</summary>
+    const float STAND = 6, SWORD_STAND = 3.5f;
+
+    const string SAME_NUMBERS = "build the mark and the harm from the same numbers (see Marks)";
+    const string NO_MARK = "warn of each strike with a mark from Marks, shown as the attack starts";
 
     public static TheoryData<string> Names => [.. Uniques.All.Select(design => design.Name)];
 
@@ -24,12 +30,13 @@ public sealed class UniqueAttackTests
             for (var round = 0; round < 2; round++)
             {
                 AwaitMarks(game, enemy);
-                Assert.Equal(0, duel.Hits);
+                Assert.True(duel.Hits == 0, $"{Label(enemy)} hit the hero before its mark showed: show the mark as it starts");
 
                 // Missiles fall at random, so he is put under the first.
                 if (enemy.Node.Find<MultipleMissilesAttack>() is not null)
                     Duel.Hero.Position = WarningMark.Shown[0].Center;
-                game.WaitUntil(() => duel.Hits > 0, 3);
+                Await(game, () => duel.Hits > 0, 3,
+                    () => $"{Label(enemy)} spared the hero who stood still on its mark in round {round}: {SAME_NUMBERS}");
                 AwaitCalm(game, duel, enemy);
             }
 
@@ -37,12 +44,14 @@ public sealed class UniqueAttackTests
             {
                 AwaitMarks(game, enemy);
                 Dodge(game, enemy);
-                Assert.True(duel.Hits == 0, $"{enemy.aiType} hit the dodging hero in round {round}.");
+                Assert.True(duel.Hits == 0,
+                    $"{Label(enemy)} hit the hero who stepped just off its marks in round {round}: {SAME_NUMBERS}");
                 AwaitCalm(game, duel, enemy);
             }
 
             enemy.ApplySpeedMultiplier(1);
-            game.WaitUntil(() => enemy.Node.Get<NavAgent>().Velocity.Length() > 1 && AnimatorOf(enemy).State.Name == "Walk", 8);
+            Await(game, () => enemy.Node.Get<NavAgent>().Velocity.Length() > 1 && AnimatorOf(enemy).State.Name == "Walk", 8,
+                () => $"{Label(enemy)} did not walk on after its attacks once it could move: end each attack with WalkOn");
             duel.Clear();
         }
     });
@@ -56,21 +65,29 @@ public sealed class UniqueAttackTests
         for (var round = 0; round < 20; round++)
         {
             var enemy = Place(duel, kinds[round % 2]);
-            game.WaitUntil(enemy.IsMovementStopped, 8);
-            game.Wait(round * 0.16f + Rng.Range(0, 0.1f));
+            AwaitHalt(game, enemy);
+            var seconds = round * 0.16f + Rng.Range(0, 0.1f);
+            game.Wait(seconds);
+            var when = $"in round {round}, {seconds:F2} s after it stopped";
             if (round % 3 != 0)
+            {
                 FrostManager.instance.GiveFrostStatus(enemy);
+                when += " and was frozen";
+            }
+
             if (round % 3 == 1)
             {
-                game.WaitUntil(() => !enemy.IsMovementStopped(), 12);
+                Await(game, () => !enemy.IsMovementStopped(), 12,
+                    () => $"{Label(enemy)} was still stopped 12 s after it was frozen {when}: a freeze must not stall it");
                 AwaitCalm(game, duel, enemy);
                 AwaitMarks(game, enemy);
                 game.Wait(Rng.Range(0, 2f));
+                when = $"in round {round}, in its next attack after a freeze";
             }
 
+            var (label, attack) = (Label(enemy), AttackOf(enemy));
             duel.Clear();
-            Assert.Empty(WarningMark.Shown);
-            Assert.DoesNotContain(Stage.Roots, root => !scenery.Contains(root) && root.Find<StandardPoolable>() is null);
+            AssertNothingLeft(label, attack, $"died {when}", scenery);
         }
     });
 
@@ -86,23 +103,32 @@ public sealed class UniqueAttackTests
             int? halts = null, marks = null;
             for (var frame = 1; marks is null; frame++)
             {
-                Assert.True(frame < 1000, $"{enemy.Node.Name} never marked the ground.");
+                if (frame == 1000)
+                    Assert.Fail(halts is null ? NoHalt(enemy) : $"{Label(enemy)} stopped but never marked the ground: {NO_MARK}");
                 game.Step();
                 halts ??= enemy.IsMovementStopped() ? frame : null;
                 marks ??= WarningMark.Shown.Count > 0 ? frame : null;
             }
 
+            var (label, attack) = (Label(enemy), AttackOf(enemy));
             duel.Clear();
-            foreach (var moment in new[] { halts!.Value, marks.Value }.Distinct())
+            var moments = new[] { (halts!.Value, "would stop"), (marks.Value, "would mark the ground") }.DistinctBy(pair => pair.Item1);
+            foreach (var (moment, what) in moments)
             {
                 enemy = Place(duel, kind);
                 game.Step(moment - 1);
-                Assert.Empty(WarningMark.Shown);
+                Assert.True(WarningMark.Shown.Count == 0,
+                    $"{label} marked the ground sooner when placed again: its attack must start alike each time");
                 enemy.TakeDamage(enemy.maxHealth);
+                var when = $"killed a frame before it {what}";
                 for (var frame = 0; frame < 30; frame++, game.Step())
-                    Assert.True(WarningMark.Shown.Count == 0, $"{enemy.Node.Name} marked the ground {frame} frames after its death.");
+                {
+                    Assert.True(WarningMark.Shown.Count == 0, $"{label} marked the ground {frame} frames after it was {when}: "
+                        + "start the attack's marks from its routines or clip events, which stop when the unit dies");
+                }
+
                 duel.Clear();
-                Assert.DoesNotContain(Stage.Roots, root => !scenery.Contains(root) && root.Find<StandardPoolable>() is null);
+                AssertNothingLeft(label, attack, $"was {when}", scenery);
             }
         }
     });
@@ -119,9 +145,17 @@ public sealed class UniqueAttackTests
             FrostManager.instance.GiveFrostStatus(enemy);
             game.Step(2);
             var refuses = design == Uniques.Crane || design == Uniques.Gullet || design == Uniques.Cinder;
-            Assert.True(FrostStatusHandler.IsTargetFrozen(enemy) != refuses, design.Name);
+            var frozen = FrostStatusHandler.IsTargetFrozen(enemy);
+            Assert.True(frozen != refuses, frozen
+                ? $"{Label(enemy)} froze 1.3 s after its first mark, but its attack refuses a freeze: halt with HaltUnstoppably"
+                : $"{Label(enemy)} did not freeze 1.3 s after its first mark, but only the hook and the flowing acid refuse a "
+                    + "freeze: halt with Halt, not HaltUnstoppably");
             if (design == Uniques.Glare)
-                Assert.True(WarningMark.Shown.Count == 0 && enemy.Node.FindInChildren<LineRenderer>() is null);
+            {
+                Assert.True(WarningMark.Shown.Count == 0 && enemy.Node.FindInChildren<LineRenderer>() is null,
+                    $"{Label(enemy)} kept its mark or its beam when frozen: a freeze ends the laser");
+            }
+
             duel.Clear();
         }
     });
@@ -134,12 +168,13 @@ public sealed class UniqueAttackTests
         foreach (var design in Uniques.All)
         {
             var enemy = Place(duel, design.Elite);
-            game.WaitUntil(enemy.IsMovementStopped, 8);
-            game.WaitUntil(() =>
+            AwaitHalt(game, enemy);
+            Await(game, () =>
             {
                 AnimatorOf(enemy).SetTrigger("Walk");
                 return !enemy.IsMovementStopped();
-            }, 8, $"{design.Name} to end its attack");
+            }, 8, () => $"{Label(enemy)} stayed stopped for 8 s after a Walk trigger cut its attack's clip short: its attack "
+                + "waits for a clip event that never comes; let it end by the clock, or on the Walk state's own events");
             duel.Clear();
         }
     });
@@ -147,11 +182,18 @@ public sealed class UniqueAttackTests
     static Template<AIUnitController>[] Ranks(string name) =>
         [.. Uniques.All.Where(design => design.Name == name).SelectMany(design => new[] { design.Elite, design.Boss })];
 
+    static string Label(AIUnitController enemy) =>
+        $"{enemy.Node.Name} as {(enemy.aiType == AIType.Boss ? "a boss" : "an elite")}";
+
+    static string AttackOf(AIUnitController enemy) => enemy.Node.Find<IClipUser>()?.GetType().Name ?? "its attack";
+
     static Animator AnimatorOf(AIUnitController enemy) => enemy.Node.GetInChildren<Animator>(includeInactive: true);
+
+    static float StandOf(AIUnitController enemy) => enemy.Node.Find<SwordedAttackController>() is null ? STAND : SWORD_STAND;
 
     static AIUnitController Place(Duel duel, Template<AIUnitController> kind)
     {
-        var enemy = duel.Place(kind, 0, 6);
+        var enemy = duel.Place(kind, 0, STAND);
         SquareUp(enemy);
         return enemy;
     }
@@ -159,27 +201,62 @@ public sealed class UniqueAttackTests
     static void SquareUp(AIUnitController enemy)
     {
         Duel.Hero.Position = Vector3.Zero;
-        enemy.Node.Position = Vector3.Forward * (enemy.Node.Find<SwordedAttackController>() is null ? 6 : 3.5f);
+        enemy.Node.Position = Vector3.Forward * StandOf(enemy);
         enemy.Node.LookAt(Vector3.Zero);
+    }
+
+    static void Await(Driver game, Func<bool> condition, float seconds, Func<string> otherwise)
+    {
+        if (!game.StepUntil(condition, seconds)) Assert.Fail(otherwise());
+    }
+
+    static void AwaitHalt(Driver game, AIUnitController enemy) => Await(game, enemy.IsMovementStopped, 8, () => NoHalt(enemy));
+
+    /// <summary>Why it walks on where the trial stands it: most often an attack's reach below that distance.</summary>
+    static string NoHalt(AIUnitController enemy)
+    {
+        var attack = enemy.Node.Find<IClipUser>();
+        var stand = StandOf(enemy);
+        var reach = attack?.GetType().GetFields().FirstOrDefault(field => field.Name is "desiredDistance" or "attackDistance");
+        var seen = $"{Label(enemy)} never stopped to attack";
+        return reach?.GetValue(attack) is float distance && distance <= stand
+            ? $"{seen}: its {reach.Name} {distance} is below the {stand} units the trial stands it at; "
+                + $"raise {reach.Name} above {stand}"
+            : $"{seen} within 8 s, {stand} units from the hero: halt it (Halt) as its attack starts";
     }
 
     static void AwaitMarks(Driver game, AIUnitController enemy)
     {
-        game.WaitUntil(enemy.IsMovementStopped, 8);
+        AwaitHalt(game, enemy);
 
         // With no camera to hold time still, a boss's first attack waits for its entrance.
-        game.WaitUntil(() => WarningMark.Shown.Count > 0, 4);
+        Await(game, () => WarningMark.Shown.Count > 0, 4, () => $"{Label(enemy)} stopped but showed no mark in 4 s: {NO_MARK}");
     }
 
     /// <summary>The hero waits out of range until the attack is over and the ground clear, then both square up again.</summary>
     static void AwaitCalm(Driver game, Duel duel, AIUnitController enemy)
     {
         Duel.Hero.Position = Vector3.Forward * (enemy.Node.Position.Z > 0 ? -20 : 20);
-        game.WaitUntil(() => !enemy.IsMovementStopped() && Danger.All().Count == 0, 10);
+        Await(game, () => !enemy.IsMovementStopped() && Danger.All().Count == 0, 10, () => enemy.IsMovementStopped()
+            ? $"{Label(enemy)} was still stopped 10 s after the hero left its reach: end its attack with WalkOn"
+            : $"{Label(enemy)} left {Danger.All().Count} dangers on the ground 10 s after the hero left its reach: give what it "
+                + "leaves behind a lifetime");
         game.Step(3);
         SquareUp(enemy);
         game.Step(2);
         duel.Hits = 0;
+    }
+
+    /// <summary>No mark and nothing else of its attack stays after its death, except what a pool takes back.</summary>
+    static void AssertNothingLeft(string label, string attack, string when, HashSet<Node> scenery)
+    {
+        var marks = WarningMark.Shown.Select(mark => $"{mark.Node} at ({mark.Center.X:F1}, {mark.Center.Z:F1})").ToList();
+        Assert.True(marks.Count == 0, $"{label}: {marks.Count} mark{(marks.Count == 1 ? "" : "s")} stayed after it {when}: "
+            + $"{string.Join(", ", marks)}; hide the marks when the unit dies, in {attack}.OnUnitDeath, or make one that "
+            + "no attack takes away .Lasting (see Marks)");
+        var left = Stage.Roots.Where(root => !scenery.Contains(root) && root.Find<StandardPoolable>() is null).ToList();
+        Assert.True(left.Count == 0, $"{label}: {string.Join(", ", left.Select(root => root.Name))} stayed in the scene after it "
+            + $"{when}: destroy what {attack} detached in its OnUnitDeath, or give it a lifetime");
     }
 
     /// <summary>Steers through the pointer, late as a person would, to the nearest ground that was clear.</summary>
