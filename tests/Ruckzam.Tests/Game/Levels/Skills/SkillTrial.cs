@@ -8,6 +8,7 @@ using Ruckzam.Game.Combat.Statuses.Curse;
 using Ruckzam.Game.Combat.Statuses.Freeze;
 using Ruckzam.Game.Items.Weapons;
 using Ruckzam.Tests.Game.Levels.TalentCards;
+using Xunit.Sdk;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
 namespace Ruckzam.Tests.Game.Levels.Skills;
@@ -31,9 +32,19 @@ internal sealed partial class SkillTrial(Driver game, string text)
         game.HoldFire();
         HeroStats.knockbackChance.ModifyConstant(-100);
 
-        var trial = new SkillTrial(game, Markup.Strip(skill.Description).Replace('\u00A0', ' '));
+        var text = Markup.Strip(skill.Description).Replace('\u00A0', ' ');
+        var trial = new SkillTrial(game, text);
         var method = typeof(SkillTrial).GetMethod(skill.Template.Name.Replace(" ", ""));
-        (method?.CreateDelegate<Action>(trial) ?? trial.ChangesItsStat)();
+        Assert.True(method is not null || trial.Stat is not null, $"{skill.Template.Name}'s text, \"{text}\", changes no "
+            + "stat that CardReading reads: a skill that does more has a method in SkillTrial named after it, less its spaces");
+        try
+        {
+            (method?.CreateDelegate<Action>(trial) ?? trial.ChangesItsStat)();
+        }
+        catch (Exception fault) when (fault is IAssertionException or StepFailedException)
+        {
+            throw new XunitException(SkillFault.Explain(skill, text, fault));
+        }
     }
 
     /// <summary>Far from the hero, so that he collects no gems.</summary>
@@ -58,13 +69,15 @@ internal sealed partial class SkillTrial(Driver game, string text)
         }
     }
 
+    /// <summary>The stat that a text of one change names, if CardReading reads it.</summary>
+    private string? Stat => Regex.Match(text, @"^\+\d+ ?(.+?)s?\.$").Groups[1].Value is var stat && CardReading.Stats.ContainsKey(stat)
+        ? stat : null;
+
     private void ChangesItsStat()
     {
-        var stat = Regex.Match(text, @"^\+\d+ ?(.+?)s?\.$").Groups[1].Value;
-        Assert.True(CardReading.Stats.ContainsKey(stat), $"\"{text}\" changes no stat that CardReading reads: a skill that does "
-            + "more has a method in SkillTrial named after it, less its spaces");
-        var plain = stat == "max heart" ? HeroTemplate.Stats.maxHealth : 200;
-        Assert.Equal(plain + Says[0], CardReading.Stats[stat](), 0.01f);
+        var plain = Stat == "max heart" ? HeroTemplate.Stats.maxHealth : 200;
+        var rise = CardReading.Stats[Stat!]() - plain;
+        Assert.True(MathF.Abs(rise - Says[0]) < 0.01f, $"{Stat} rose by {rise:0.##}, not by the {Says[0]} that the text promises");
         Assert.Equal(HeroStats.maxHealth.GetCachedValue(), FullHearts);
     }
 
