@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
-using System.Text.RegularExpressions;
 using Ruckzam.Content.Items.Skills;
 using Ruckzam.Game.Combat.Stats;
 using Ruckzam.Game.Levels.Skills;
@@ -22,14 +21,14 @@ internal static class SkillFault
         var kind = component.GetType().Name;
         var values = Values(component).ToList();
         var held = values.Count == 0 ? "no numbers" : string.Join(", ", values.Select(value => $"{value.Name} = {Show(value.Number)}"));
-        var promised = Numbers(text);
+        var promised = SkillTrial.NumbersOf(text);
         var strangers = promised.Where(number => !values.Any(value => Says(value.Number, number))).ToList();
         var made = MadeIn(skill);
         var mend = strangers.Count > 0
             ? $"{string.Join(" and ", strangers.Select(Show))} in the text is none of these, so the likely mend is the text in "
                 + $"{made}'s Skill.Of, written from the values"
-            : $"{(promised.Count == 0 ? "the text names no number" : "the text's numbers are these values")}, so the likely mend "
-                + $"is in {kind} (Game's Levels/Skills), which does not do what they say, or in the values that {made} gives it";
+            : $"{(promised.Length == 0 ? "the text names no number" : "the text's numbers come from these values")}, so the likely "
+                + $"mend is in {kind} (Game's Levels/Skills), which does not do what they say, or in how {made}'s text reads them";
         return $"{skill.Template.Name} does not act as its text says, \"{text}\". The trial saw{Where(fault)}: {fault.Message}\n"
             + $"Its component, {kind}, holds {held}: {mend}.";
     }
@@ -53,9 +52,6 @@ internal static class SkillFault
     // As the texts write them: the value itself, as a percentage, or as the percentage that a multiplier adds.
     private static bool Says(float value, float number) =>
         new[] { value, value * 100, (value - 1) * 100 }.Any(written => MathF.Abs(written - number) < 0.01f);
-
-    private static List<float> Numbers(string text) =>
-        [.. Regex.Matches(text, @"\d+(\.\d+)?").Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
 
     private static string MadeIn(Skill skill) =>
         new[] { typeof(WeaponSkills), typeof(EquipmentSkills) }

@@ -21,7 +21,7 @@ internal sealed partial class SkillTrial(Driver game, string text)
 {
     private readonly Dictionary<AIUnitController, List<float>> hits = [];
 
-    private float[] Says => [.. Regex.Matches(text, @"\d+").Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
+    private float[] Says => NumbersOf(text);
 
     private static float Damage => HeroStats.damage.GetCachedValue();
 
@@ -46,6 +46,10 @@ internal sealed partial class SkillTrial(Driver game, string text)
             throw new XunitException(SkillFault.Explain(skill, text, fault));
         }
     }
+
+    /// <summary>Every number of a text, such as 2.5 of "Every 2.5s".</summary>
+    public static float[] NumbersOf(string text) =>
+        [.. Regex.Matches(text, @"\d+(\.\d+)?").Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
 
     /// <summary>Far from the hero, so that he collects no gems.</summary>
     public static void Kill(Driver game, int count)
@@ -99,8 +103,13 @@ internal sealed partial class SkillTrial(Driver game, string text)
         return enemy;
     }
 
-    private void Took(AIUnitController enemy, params float[] shares) =>
-        Assert.Equal(shares, hits[enemy].Select(hit => hit / Damage), (a, b) => MathF.Abs(a - b) < 0.01f);
+    private void Took(AIUnitController enemy, params float[] shares)
+    {
+        static string Listed(IEnumerable<float> shares) => $"[{string.Join(", ", shares.Select(share => $"{share:0.##}"))}]";
+        var taken = hits[enemy].Select(hit => hit / Damage).ToList();
+        Assert.True(taken.Count == shares.Length && taken.Zip(shares).All(pair => MathF.Abs(pair.First - pair.Second) < 0.01f),
+            $"an enemy took hits of {Listed(taken)} times the damage, where the text calls for {Listed(shares)}");
+    }
 
     private void FireVolleys(float count)
     {
