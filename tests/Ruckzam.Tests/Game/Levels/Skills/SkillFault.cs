@@ -59,10 +59,17 @@ internal static class SkillFault
                 .Where(field => ReferenceEquals(field.GetValue(null), skill)).Select(field => $"{holder.Name}.{field.Name}"))
             .FirstOrDefault() ?? skill.Template.Name;
 
-    /// <summary>The trial's line that failed.</summary>
-    private static string Where(Exception fault) =>
-        new StackTrace(fault, fNeedFileInfo: true).GetFrames().FirstOrDefault(frame => frame.GetMethod()?.DeclaringType == typeof(SkillTrial))
-            is { } frame ? $" in SkillTrial.{frame.GetMethod()!.Name}, line {frame.GetFileLineNumber()}" : "";
+    /// <summary>The trial's line that failed, and the helper that it failed in.</summary>
+    private static string Where(Exception fault)
+    {
+        var frames = new StackTrace(fault, fNeedFileInfo: true).GetFrames()
+            .Where(frame => frame.GetMethod() is { Name: not nameof(SkillTrial.Run) } method && method.DeclaringType == typeof(SkillTrial))
+            .ToList();
+        if (frames.Count == 0) return "";
+        var (inner, outer) = (frames[0], frames[^1]);
+        var helper = inner == outer ? "" : $" in {inner.GetMethod()!.Name}";
+        return $" in SkillTrial.{outer.GetMethod()!.Name}, line {outer.GetFileLineNumber()}{helper}";
+    }
 
     private static string Show(float number) => number.ToString("0.###", CultureInfo.InvariantCulture);
 }
