@@ -64,6 +64,13 @@ internal abstract class ContentCheck
     internal static string? SavedOrderFault(IReadOnlyList<string> live, IReadOnlyList<string> ledger, string hint = "")
     {
         var moved = Enumerable.Range(0, Math.Min(live.Count, ledger.Count)).FirstOrDefault(i => live[i] != ledger[i], -1);
+        var unnamed = Enumerable.Range(0, live.Count).FirstOrDefault(i => live[i] == "", -1);
+        if (unnamed >= 0 && (moved < 0 || unnamed <= moved))
+        {
+            var listed = unnamed < ledger.Count ? $", which the ledger calls {ledger[unnamed]}," : "";
+            return $"the entry at index {unnamed}{listed} has no name: give it one where it is made (a weapon's item takes the "
+                + "weapon's display name from GetName, beside WeaponName)";
+        }
         if (moved >= 0)
         {
             return $"saved index {moved} is {ledger[moved]}, but {live[moved]} took it; add new entries at the end, and append each "

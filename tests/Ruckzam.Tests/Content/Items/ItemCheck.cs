@@ -20,8 +20,9 @@ internal sealed class ItemCheck(IReadOnlyList<CommonItemDataSO> items, IReadOnly
     protected override void Check()
     {
         RequireUnique(items.Select(item => item.name), "items");
-        // The eight tiers of a family share one picture: it is named once.
-        foreach (var item in items.DistinctBy(item => item.itemIcon.Name))
+        // The eight tiers of a family share one picture: it is named once. A weapon's item shows the weapon's, which
+        // WeaponCheck names.
+        foreach (var item in items.Where(item => item is not WeaponItemDataSO).DistinctBy(item => item.itemIcon.Name))
             Require(HasPicture(item.itemIcon), $"{item} has no picture: draw Items/Icons/{item.itemIcon.Name}.svg");
         foreach (var item in items)
         {

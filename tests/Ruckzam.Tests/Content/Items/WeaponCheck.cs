@@ -1,3 +1,4 @@
+using System.Reflection;
 using Ruckzam.Content.Combat.Weapons;
 using Ruckzam.Content.Items;
 using Ruckzam.Content.Items.Weapons;
@@ -18,7 +19,7 @@ internal sealed class WeaponCheck : ContentCheck
         if (OrderFault([.. weapons.Select(weapon => weapon.weaponType.ToString())], Enum.GetNames<WeaponName>()) is { } fault)
             Require(false, fault);
         Require(weapons[0] is { initialUnlockState: true, initialRank: RankColor.Grey },
-            $"{weapons[0]} is the first weapon, which a new player holds, but is not unlocked and grey: "
+            $"{Named(weapons[0])} is the first weapon, which a new player holds, but is not unlocked and grey: "
             + "give it isUnlocked in Armoury");
 
         // The hero's hands, the menu's hero and the shots are all picked by the name's number.
@@ -32,38 +33,40 @@ internal sealed class WeaponCheck : ContentCheck
         var levels = LevelCatalogue.Levels.Count;
         foreach (var weapon in weapons)
         {
-            Require(HasPicture(weapon.weaponIcon), $"{weapon} has no icon: draw Items/Icons/{weapon.weaponIcon.Name}.svg");
+            var named = Named(weapon);
+            Require(HasPicture(weapon.weaponIcon), $"{named} has no icon: draw Items/Icons/{weapon.weaponIcon.Name}.svg, the picture "
+                + $"that {Declaration(weapon)} names");
             var granting = items.Count(item => item.weaponData == weapon);
-            Require(granting > 0, $"No item in ItemCatalogue grants {weapon}: give it one in WeaponItems, add that at the end "
+            Require(granting > 0, $"No item in ItemCatalogue grants {named}: give it one in WeaponItems, add that at the end "
                 + "of ItemCatalogue.Database, and append its name to the items ledger in SavedOrderCheck");
-            Require(granting < 2, $"{granting} items in ItemCatalogue grant {weapon}: keep one");
+            Require(granting < 2, $"{granting} items in ItemCatalogue grant {named}: keep one");
 
             var unlock = WeaponScreen.Unlocks.FirstOrDefault(unlock => unlock.Weapon == weapon);
             Require(unlock is not null || weapon.initialUnlockState,
-                $"{weapon} is locked at first, and no win unlocks it: give it a line in WeaponScreen.Unlocks");
-            Require(unlock is null || unlock.LevelIndex < levels, $"{weapon} is unlocked by winning level index "
+                $"{named} is locked at first, and no win unlocks it: give it a line in WeaponScreen.Unlocks");
+            Require(unlock is null || unlock.LevelIndex < levels, $"{named} is unlocked by winning level index "
                 + $"{unlock?.LevelIndex}, but LevelCatalogue has {levels} levels from index 0: pick one in WeaponScreen.Unlocks");
 
             Require(weapon.initialDamage * weapon.perBulletMultiplier > LEAST_BULLET_DAMAGE,
-                $"{weapon}'s attack times its bullet share is not above {LEAST_BULLET_DAMAGE}, the least damage a bullet deals, "
+                $"{named}'s attack times its bullet share is not above {LEAST_BULLET_DAMAGE}, the least damage a bullet deals, "
                 + "so its first upgrades do nothing: raise its attack in Armoury");
             Require(weapon.levelData.damageIncreaseBracket > 0,
-                $"{weapon} gains no attack per level, and its level curve divides by that: raise its attackPerLevel in Armoury");
+                $"{named} gains no attack per level, and its level curve divides by that: raise its attackPerLevel in Armoury");
 
             var previousCap = weapon.initialLevel;
             foreach (var rank in Tiers.All)
             {
                 Require(weapon.rankData.GetMaxLevel(rank) > previousCap,
-                    $"{weapon} gains no levels at {rank}: raise that rank's LevelCap in WeaponGrowth");
+                    $"{named} gains no levels at {rank}: raise that rank's LevelCap in WeaponGrowth");
                 previousCap = weapon.rankData.GetMaxLevel(rank);
                 Require(WeaponSkins.ByRank.GetTexture(weapon.weaponType, rank) is not null,
-                    $"{weapon} has no skin at {rank}: WeaponSkins paints every WeaponName at every rank of Tiers.All");
+                    $"{named} has no skin at {rank}: WeaponSkins paints every WeaponName at every rank of Tiers.All");
                 if (rank == RankColor.Yellow) continue;
 
                 Require(weapon.economyData.GetRankUpChipCost(rank) > 0,
-                    $"{weapon} leaves {rank} for free: give that rank its Chips in WeaponGrowth");
+                    $"{named} leaves {rank} for free: give that rank its Chips in WeaponGrowth");
                 Require(weapon.rankData.GetDamageIncreaseAmount(rank) > 0,
-                    $"{weapon} gains nothing by leaving {rank}: raise that rank's AttackGain in WeaponGrowth (it is rounded)");
+                    $"{named} gains nothing by leaving {rank}: raise that rank's AttackGain in WeaponGrowth (it is rounded)");
             }
         }
     }
@@ -87,6 +90,13 @@ internal sealed class WeaponCheck : ContentCheck
                 + $"give the weapon at index {names.Count} its own name at the end of WeaponName"
             : null;
     }
+
+    /// <summary>Its display name, or while it has none, its name in WeaponName.</summary>
+    private static string Named(WeaponSO weapon) => weapon.name != "" ? weapon.name : $"WeaponName.{weapon.weaponType}";
+
+    private static string Declaration(WeaponSO weapon) => typeof(Armoury).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(field => ReferenceEquals(field.GetValue(null), weapon)).Select(field => $"Armoury.{field.Name}")
+        .FirstOrDefault() ?? "its Weapon in Armoury";
 
     private void RequireOnePerName(string list, string entry, int count, WeaponName[] names)
     {

@@ -1,10 +1,12 @@
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Items.Weapons;
 using Ruckzam.Game.Combat.Stats;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Core.LevelState;
 using Ruckzam.Game.Items.Catalogue;
 using Ruckzam.Game.Items.Inventory;
 using Ruckzam.Game.Items.Weapons;
+using Ruckzam.Game.Items.Weapons.Cards;
 using Ruckzam.Game.Levels.Skills;
 using Ruckzam.Game.Levels.Skills.StatBonuses;
 using Ruckzam.Game.Levels.Skills.Weapons;
@@ -17,6 +19,10 @@ namespace Ruckzam.Tests.Game.Items;
 public class WeaponScreenTests
 {
     private static (int Level, RankColor Rank) State(WeaponSO weapon) => (weapon.GetDynamicData().level, weapon.GetDynamicData().rank);
+
+    /// <summary>The names on the cards that pass the test, in the order of the cards.</summary>
+    private static string[] Cards(Func<WeaponButtonController, bool> passes) =>
+        [.. WeaponManager.instance.weaponButtons.Where(passes).Select(card => card.weaponSO.name)];
 
     private static bool HasBadge(Button button) => button.Node.FindInChildren<Notification>() is not null;
 
@@ -58,7 +64,7 @@ public class WeaponScreenTests
             TapSettled(game, "RANGER info");
             game.Expect("1.4 blt/sec");
             TapSettled(game, "Equip");
-            Assert.Equal([false, true, false, false, false], WeaponManager.instance.weaponButtons.Select(card => card.equppedImg.IsRunning));
+            Assert.Equal(["RANGER"], Cards(card => card.equppedImg.IsRunning));
         });
         Fresh.Run(profile, game =>
         {
@@ -136,17 +142,23 @@ public class WeaponScreenTests
     [Fact]
     public void WinsItemsAndPurchasesUnlockWeapons() => Fresh.Run(game =>
     {
-        IEnumerable<bool> Open() => WeaponManager.instance.weaponButtons.Select(card => card.upgradeButton.Node.IsActive);
+        const int WON = 3;
+        string[] Open() => Cards(card => card.upgradeButton.Node.IsActive);
 
-        game.SeedPreference(WeaponManager.WEAPON_INDEX_KEY, 9);
-        OpenWeapons(game, new() { LevelsCompleted = 3, Gold = 0, Diamonds = 900 });
+        // The first weapon, each that the wins have brought, and those bought or granted.
+        string[] Held(params WeaponSO[] gained) => [.. Armoury.Database.weapons.Where(weapon => weapon.initialUnlockState
+            || gained.Contains(weapon) || WeaponScreen.Unlocks.Any(unlock => unlock.Weapon == weapon && unlock.LevelIndex < WON))
+            .Select(weapon => weapon.name)];
+
+        game.SeedPreference(WeaponManager.WEAPON_INDEX_KEY, Armoury.Database.weapons.Count);
+        OpenWeapons(game, new() { LevelsCompleted = WON, Gold = 0, Diamonds = 900 });
         Assert.Equal((Armoury.Rifle, 0), (WeaponManager.instance.currentWeapon, Preferences.GetInt(WeaponManager.WEAPON_INDEX_KEY, -1)));
-        Assert.Equal([true, true, false, false, false], Open());
+        Assert.Equal(Held(), Open());
 
         var launcher = ItemCatalogue.Database.GenerateItem(WeaponItems.Launcher, 1);
         InventoryManager.instance.AddToInventory(launcher);
         TapSettled(game, "FALCON unlock", times: 2);
-        Assert.Equal([true, true, false, true, true], Open());
+        Assert.Equal(Held(Armoury.Sniper, Armoury.Launcher), Open());
         Assert.Equal(500, game.Count(ResourceType.Diamond));
 
         PopupManager.instance.ShowItemDetails(launcher);

@@ -8,6 +8,7 @@ using Ruckzam.Game.Combat.Statuses.Curse;
 using Ruckzam.Game.Combat.Statuses.Freeze;
 using Ruckzam.Game.Items.Weapons;
 using Ruckzam.Tests.Game.Levels.TalentCards;
+using Xunit.Sdk;
 using static Ruckzam.Tests.Game.Levels.Playing;
 
 namespace Ruckzam.Tests.Game.Levels.Skills;
@@ -20,7 +21,7 @@ internal sealed partial class SkillTrial(Driver game, string text)
 {
     private readonly Dictionary<AIUnitController, List<float>> hits = [];
 
-    private float[] Says => [.. Regex.Matches(text, @"\d+").Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
+    private float[] Says => NumbersOf(text);
 
     private static float Damage => HeroStats.damage.GetCachedValue();
 
@@ -31,10 +32,24 @@ internal sealed partial class SkillTrial(Driver game, string text)
         game.HoldFire();
         HeroStats.knockbackChance.ModifyConstant(-100);
 
-        var trial = new SkillTrial(game, Markup.Strip(skill.Description).Replace('\u00A0', ' '));
+        var text = Markup.Strip(skill.Description).Replace('\u00A0', ' ');
+        var trial = new SkillTrial(game, text);
         var method = typeof(SkillTrial).GetMethod(skill.Template.Name.Replace(" ", ""));
-        (method?.CreateDelegate<Action>(trial) ?? trial.ChangesItsStat)();
+        Assert.True(method is not null || trial.Stat is not null, $"{skill.Template.Name}'s text, \"{text}\", changes no "
+            + "stat that CardReading reads: a skill that does more has a method in SkillTrial named after it, less its spaces");
+        try
+        {
+            (method?.CreateDelegate<Action>(trial) ?? trial.ChangesItsStat)();
+        }
+        catch (Exception fault) when (fault is IAssertionException or StepFailedException)
+        {
+            throw new XunitException(SkillFault.Explain(skill, text, fault));
+        }
     }
+
+    /// <summary>Every number of a text, such as 2.5 of "Every 2.5s".</summary>
+    public static float[] NumbersOf(string text) =>
+        [.. Regex.Matches(text, @"\d+(\.\d+)?").Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
 
     /// <summary>Far from the hero, so that he collects no gems.</summary>
     public static void Kill(Driver game, int count)
@@ -58,13 +73,15 @@ internal sealed partial class SkillTrial(Driver game, string text)
         }
     }
 
+    /// <summary>The stat that a text of one change names, if CardReading reads it.</summary>
+    private string? Stat => Regex.Match(text, @"^\+\d+ ?(.+?)s?\.$").Groups[1].Value is var stat && CardReading.Stats.ContainsKey(stat)
+        ? stat : null;
+
     private void ChangesItsStat()
     {
-        var stat = Regex.Match(text, @"^\+\d+ ?(.+?)s?\.$").Groups[1].Value;
-        Assert.True(CardReading.Stats.ContainsKey(stat), $"\"{text}\" changes no stat that CardReading reads: a skill that does "
-            + "more has a method in SkillTrial named after it, less its spaces");
-        var plain = stat == "max heart" ? HeroTemplate.Stats.maxHealth : 200;
-        Assert.Equal(plain + Says[0], CardReading.Stats[stat](), 0.01f);
+        var plain = Stat == "max heart" ? HeroTemplate.Stats.maxHealth : 200;
+        var rise = CardReading.Stats[Stat!]() - plain;
+        Assert.True(MathF.Abs(rise - Says[0]) < 0.01f, $"{Stat} rose by {rise:0.##}, not by the {Says[0]} that the text promises");
         Assert.Equal(HeroStats.maxHealth.GetCachedValue(), FullHearts);
     }
 
@@ -86,8 +103,13 @@ internal sealed partial class SkillTrial(Driver game, string text)
         return enemy;
     }
 
-    private void Took(AIUnitController enemy, params float[] shares) =>
-        Assert.Equal(shares, hits[enemy].Select(hit => hit / Damage), (a, b) => MathF.Abs(a - b) < 0.01f);
+    private void Took(AIUnitController enemy, params float[] shares)
+    {
+        static string Listed(IEnumerable<float> shares) => $"[{string.Join(", ", shares.Select(share => $"{share:0.##}"))}]";
+        var taken = hits[enemy].Select(hit => hit / Damage).ToList();
+        Assert.True(taken.Count == shares.Length && taken.Zip(shares).All(pair => MathF.Abs(pair.First - pair.Second) < 0.01f),
+            $"an enemy took hits of {Listed(taken)} times the damage, where the text calls for {Listed(shares)}");
+    }
 
     private void FireVolleys(float count)
     {
