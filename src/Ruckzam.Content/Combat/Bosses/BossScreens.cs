@@ -45,13 +45,13 @@ public static class BossScreens
 
     public static Node Banner()
     {
-        const float Y = -516, OFF_SCREEN = 1440;
+        const float Y = Banners.BOSS_Y, HEIGHT = 240, OFF_SCREEN = 1440;
         static Node Place(float x, float y) => Stack().Named("Place").Pin(Anchor.Centre, x, y);
         static Node Line(Vector2 edge, out Image image) =>
             Stack(image = new Image { Sprite = stripes, TileWidth = 96, TakesInput = false }).Height(36).Pin(edge).Wide();
 
-        var background = Stack(Line(Anchor.Top, out var upper), Line(Anchor.Bottom, out var lower), Icon(skull, 168).Nudge(0, 156))
-            .Named("Background").Skin(cloth).Untouchable().Size(1440, 276).Pin(Anchor.Centre, 0, Y);
+        var background = Stack(Line(Anchor.Top, out var upper), Line(Anchor.Bottom, out var lower), Icon(skull, 168).Nudge(0, HEIGHT / 2 + 18))
+            .Named("Background").Skin(cloth).Untouchable().Size(1440, HEIGHT).Pin(Anchor.Centre, 0, Y);
         return Layer("Boss banner",
             background,
             Title().Ref(out Label name).Size(960, 120).Pin(Anchor.Centre, 0, Y).Scaled(1.4f),

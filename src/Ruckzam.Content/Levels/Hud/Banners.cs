@@ -5,9 +5,18 @@ using static Ruckzam.Content.Theme.Widgets;
 
 namespace Ruckzam.Content.Levels.Hud;
 
-/// <summary>Warnings of what is coming.</summary>
+/// <summary>
+/// Warnings of what is coming. Each has a band of its own, as any of them may come with the others: the wave's above
+/// the hero, the elite's below him and the boss's at the foot of the screen.
+/// </summary>
 internal static class Banners
 {
+    /// <summary>The middles of the bands, up from the middle of the screen, where the hero stands.</summary>
+    public const float WAVE_Y = 228, ELITE_Y = -432, BOSS_Y = -840;
+
+    /// <summary>Short of the offers at the right edge.</summary>
+    private const float WIDTH = 636;
+
     private static readonly Sprite skull = SvgFiles.Load("level-skull");
     private static readonly Sprite stopwatch = SvgFiles.Load("level-stopwatch");
 
@@ -16,7 +25,7 @@ internal static class Banners
 
     public static Node Wave()
     {
-        var banner = Banner("WAVE INCOMING!", Role.Danger).Nudge(0, 420).Inactive();
+        var banner = Banner("WAVE INCOMING!", Role.Danger).Nudge(0, WAVE_Y).Inactive();
         var watch = Stack(Icon(stopwatch, 72), Icon(timeLeft, 36).Tint(UiColors.Red).Nudge(0, -4.5f).Ref(out Image dial));
         dial.Fill = FillMode.Clockwise;
         var seconds = Pill(watch, Caption("WAVE ENDS IN").Muted(), Stack(Heading().Ref(out Label label)).Width(96))
@@ -27,8 +36,8 @@ internal static class Banners
         });
     }
 
-    public static Node Elite() => Banner("ELITE INCOMING!", Role.Premium).Nudge(0, -480).Faded(startHidden: true);
+    public static Node Elite() => Banner("ELITE INCOMING!", Role.Premium).Nudge(0, ELITE_Y).Faded(startHidden: true);
 
     private static Node Banner(string text, Role role) =>
-        Stack(Icon(skull, 132).Nudge(0, 114), Ribbon(text, role).Width(900)).Named($"{text} banner");
+        Stack(Icon(skull, 132).Nudge(0, 114), Ribbon(text, role).Width(WIDTH)).Named($"{text} banner");
 }
