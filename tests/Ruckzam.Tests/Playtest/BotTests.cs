@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Game.Levels.Talents.Panel;
 using Ruckzam.Game.Levels.Tutorial;
 using Ruckzam.Playtest.Bots;
@@ -21,12 +22,16 @@ public sealed class BotTests
     [InlineData("--level 3 --idle --challenge 2 --par --weapon 4")]
     public void StandingStillLoses(string options) => Assert.False((bool)Play(options)["won"]!);
 
+    /// <summary>The level past the last is counted from the catalogue, so that a new level does not make it a real one.</summary>
+    public static TheoryData<string> BadOptions => ["", $"--level {LevelCatalogue.Levels.Count + 1}", "--level 1 --rank 8"];
+
     [Theory]
-    [InlineData("")]
-    [InlineData("--level 9")]
-    [InlineData("--level 1 --rank 8")]
-    public void BadOptionsAreRefused(string options) =>
-        Assert.Equal(2, ChildProcess.RunPlaytest(["play", .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]).ExitCode);
+    [MemberData(nameof(BadOptions))]
+    public void BadOptionsAreRefused(string options)
+    {
+        var exitCode = ChildProcess.RunPlaytest(["play", .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]).ExitCode;
+        Assert.True(exitCode == 2, $"play {options} ended with {exitCode}, not with 2, the code of a refused option");
+    }
 
     [Fact]
     public void TheBotFollowsTheTutorialOfANewPlayer() => Fresh.Run(game =>
