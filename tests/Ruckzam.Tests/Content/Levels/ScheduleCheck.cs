@@ -79,8 +79,12 @@ internal sealed class ScheduleCheck(IReadOnlyList<UniqueDesign> designs) : Conte
         {
             Require(wave.spawnGap is > 0 and < WAVE_SECONDS && wave.mobsToSpawn.All(kind => kind.count > 0),
                 $"{schedule}: the wave at {wave.startTime} s never ends or leaves a kind out");
-            Require(wave.startTime - previousStart >= LEAST_WAVE_DISTANCE && wave.startTime + WAVE_SECONDS <= length,
-                $"{schedule}: the wave at {wave.startTime} s runs into another or into the level's end");
+            Require(wave.startTime - previousStart >= LEAST_WAVE_DISTANCE, $"{schedule}: the wave at {wave.startTime} s "
+                + $"comes {wave.startTime - previousStart} s after the one before, but a wave lasts {WAVE_SECONDS} s and the next "
+                + $"starts {LEAST_WAVE_DISTANCE} s after it at the soonest: start it at "
+                + $"{Minutes(previousStart + LEAST_WAVE_DISTANCE, Math.Ceiling)} or later");
+            Require(wave.startTime + WAVE_SECONDS <= length, $"{schedule}: the wave at {wave.startTime} s lasts {WAVE_SECONDS} s, "
+                + $"past the level's end at {length} s: start it at {Minutes(length - WAVE_SECONDS, Math.Floor)} or sooner");
             previousStart = wave.startTime;
         }
 
@@ -131,4 +135,8 @@ internal sealed class ScheduleCheck(IReadOnlyList<UniqueDesign> designs) : Conte
             * Overlap(wave.startTime, wave.startTime + WAVE_SECONDS, from, to));
         return streamed + waved;
     }
+
+    /// <summary>A time also as the lineups write it, in minutes, rounded toward where it is allowed.</summary>
+    private static string Minutes(float seconds, Func<double, double> round) =>
+        $"{seconds} s (at: {round(seconds / 60 * 100) / 100:0.##} in its lineup)";
 }

@@ -1,11 +1,14 @@
+using System.Reflection;
 using Ruckzam.Content.Combat.Bosses;
 using Ruckzam.Content.Combat.Enemies;
+using Ruckzam.Content.Combat.Specials;
 using Ruckzam.Game.Combat.Attacks;
 using Ruckzam.Game.Combat.Enemies;
 using Ruckzam.Game.Combat.Movers;
 using Ruckzam.Game.Combat.Specials;
 using Ruckzam.Game.Combat.Statuses.Freeze;
 using Ruckzam.Game.Core;
+using Ruckzam.Game.Core.Pooling;
 using Ruckzam.Game.Levels.Countdown;
 using static Ruckzam.Content.Combat.Specials.SpecialEnemies;
 
@@ -140,7 +143,10 @@ public sealed class SpecialEnemyTests
     public void Killed_at_any_moment_frozen_or_not_each_comes_back_from_its_pool_clean() => Fresh.Run(game =>
     {
         var duel = new Duel(game);
-        foreach (var kind in new[] { Spitter, Rammer, Ooze, Bomber, Splitter, Bulwark, Healer })
+        // Every kind with a trick, so that a new one is swept too.
+        var kinds = typeof(SpecialEnemies).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(PoolRecipe)).Select(field => (PoolRecipe)field.GetValue(null)!);
+        foreach (var kind in kinds)
         {
             // More rounds than the pool holds, in whatever order it hands them out.
             for (var round = 0; round < 26; round++)
