@@ -107,8 +107,7 @@ public sealed partial class Driver
         return view.Offset != before;
     }
 
-    /// <summary>Whether the condition came true in time, for a caller that says itself what it saw.</summary>
-    public bool StepUntil(Func<bool> condition, float seconds)
+    private bool StepUntil(Func<bool> condition, float seconds)
     {
         for (var left = FramesIn(seconds); !condition(); left--)
         {

@@ -65,6 +65,12 @@ public sealed partial class Driver
         if (!StepUntil(condition, seconds)) throw new StepFailedException($"still waiting after {seconds} s for {what}");
     }
 
+    /// <summary>As above, for a caller that says itself what it saw and what mends it.</summary>
+    public void WaitUntil(Func<bool> condition, float seconds, Func<string> otherwise)
+    {
+        if (!StepUntil(condition, seconds)) throw new StepFailedException(otherwise());
+    }
+
     public void Minimise() => App.SetBackground(true);
 
     public void Restore() => App.SetBackground(false);

@@ -35,7 +35,7 @@ public sealed class UniqueAttackTests
                 // Missiles fall at random, so he is put under the first.
                 if (enemy.Node.Find<MultipleMissilesAttack>() is not null)
                     Duel.Hero.Position = WarningMark.Shown[0].Center;
-                Await(game, () => duel.Hits > 0, 3,
+                game.WaitUntil(() => duel.Hits > 0, 3,
                     () => $"{Label(enemy)} spared the hero who stood still on its mark in round {round}: {SAME_NUMBERS}");
                 AwaitCalm(game, duel, enemy);
             }
@@ -50,7 +50,7 @@ public sealed class UniqueAttackTests
             }
 
             enemy.ApplySpeedMultiplier(1);
-            Await(game, () => enemy.Node.Get<NavAgent>().Velocity.Length() > 1 && AnimatorOf(enemy).State.Name == "Walk", 8,
+            game.WaitUntil(() => enemy.Node.Get<NavAgent>().Velocity.Length() > 1 && AnimatorOf(enemy).State.Name == "Walk", 8,
                 () => $"{Label(enemy)} did not walk on after its attacks once it could move: end each attack with WalkOn");
             duel.Clear();
         }
@@ -77,7 +77,7 @@ public sealed class UniqueAttackTests
 
             if (round % 3 == 1)
             {
-                Await(game, () => !enemy.IsMovementStopped(), 12,
+                game.WaitUntil(() => !enemy.IsMovementStopped(), 12,
                     () => $"{Label(enemy)} was still stopped 12 s after it was frozen {when}: a freeze must not stall it");
                 AwaitCalm(game, duel, enemy);
                 AwaitMarks(game, enemy);
@@ -169,7 +169,7 @@ public sealed class UniqueAttackTests
         {
             var enemy = Place(duel, design.Elite);
             AwaitHalt(game, enemy);
-            Await(game, () =>
+            game.WaitUntil(() =>
             {
                 AnimatorOf(enemy).SetTrigger("Walk");
                 return !enemy.IsMovementStopped();
@@ -205,12 +205,7 @@ public sealed class UniqueAttackTests
         enemy.Node.LookAt(Vector3.Zero);
     }
 
-    static void Await(Driver game, Func<bool> condition, float seconds, Func<string> otherwise)
-    {
-        if (!game.StepUntil(condition, seconds)) Assert.Fail(otherwise());
-    }
-
-    static void AwaitHalt(Driver game, AIUnitController enemy) => Await(game, enemy.IsMovementStopped, 8, () => NoHalt(enemy));
+    static void AwaitHalt(Driver game, AIUnitController enemy) => game.WaitUntil(enemy.IsMovementStopped, 8, () => NoHalt(enemy));
 
     /// <summary>Why it walks on where the trial stands it: most often an attack's reach below that distance.</summary>
     static string NoHalt(AIUnitController enemy)
@@ -230,14 +225,14 @@ public sealed class UniqueAttackTests
         AwaitHalt(game, enemy);
 
         // With no camera to hold time still, a boss's first attack waits for its entrance.
-        Await(game, () => WarningMark.Shown.Count > 0, 4, () => $"{Label(enemy)} stopped but showed no mark in 4 s: {NO_MARK}");
+        game.WaitUntil(() => WarningMark.Shown.Count > 0, 4, () => $"{Label(enemy)} stopped but showed no mark in 4 s: {NO_MARK}");
     }
 
     /// <summary>The hero waits out of range until the attack is over and the ground clear, then both square up again.</summary>
     static void AwaitCalm(Driver game, Duel duel, AIUnitController enemy)
     {
         Duel.Hero.Position = Vector3.Forward * (enemy.Node.Position.Z > 0 ? -20 : 20);
-        Await(game, () => !enemy.IsMovementStopped() && Danger.All().Count == 0, 10, () => enemy.IsMovementStopped()
+        game.WaitUntil(() => !enemy.IsMovementStopped() && Danger.All().Count == 0, 10, () => enemy.IsMovementStopped()
             ? $"{Label(enemy)} was still stopped 10 s after the hero left its reach: end its attack with WalkOn"
             : $"{Label(enemy)} left {Danger.All().Count} dangers on the ground 10 s after the hero left its reach: give what it "
                 + "leaves behind a lifetime");

@@ -71,5 +71,6 @@ internal static class SkillFault
         return $" in SkillTrial.{outer.GetMethod()!.Name}, line {outer.GetFileLineNumber()}{helper}";
     }
 
-    private static string Show(float number) => number.ToString("0.###", CultureInfo.InvariantCulture);
+    /// <summary>A number as the texts write it, whatever the developer's language.</summary>
+    public static string Show(float number) => number.ToString("0.###", CultureInfo.InvariantCulture);
 }

@@ -81,7 +81,7 @@ internal sealed partial class SkillTrial(Driver game, string text)
     {
         var plain = Stat == "max heart" ? HeroTemplate.Stats.maxHealth : 200;
         var rise = CardReading.Stats[Stat!]() - plain;
-        Assert.True(MathF.Abs(rise - Says[0]) < 0.01f, $"{Stat} rose by {rise:0.##}, not by the {Says[0]} that the text promises");
+        Assert.True(MathF.Abs(rise - Says[0]) < 0.01f, $"{Stat} rose by {SkillFault.Show(rise)}, not by the {SkillFault.Show(Says[0])} that the text promises");
         Assert.Equal(HeroStats.maxHealth.GetCachedValue(), FullHearts);
     }
 
@@ -105,7 +105,7 @@ internal sealed partial class SkillTrial(Driver game, string text)
 
     private void Took(AIUnitController enemy, params float[] shares)
     {
-        static string Listed(IEnumerable<float> shares) => $"[{string.Join(", ", shares.Select(share => $"{share:0.##}"))}]";
+        static string Listed(IEnumerable<float> shares) => $"[{string.Join(", ", shares.Select(SkillFault.Show))}]";
         var taken = hits[enemy].Select(hit => hit / Damage).ToList();
         Assert.True(taken.Count == shares.Length && taken.Zip(shares).All(pair => MathF.Abs(pair.First - pair.Second) < 0.01f),
             $"an enemy took hits of {Listed(taken)} times the damage, where the text calls for {Listed(shares)}");
