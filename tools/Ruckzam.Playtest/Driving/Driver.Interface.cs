@@ -107,7 +107,8 @@ public sealed partial class Driver
         return view.Offset != before;
     }
 
-    private bool StepUntil(Func<bool> condition, float seconds)
+    /// <summary>Steps until the condition holds, at most that long; whether it came.</summary>
+    public bool StepUntil(Func<bool> condition, float seconds)
     {
         for (var left = FramesIn(seconds); !condition(); left--)
         {

@@ -40,7 +40,8 @@ public static class Gunnery
     {
         const float RADIUS = 0.4f, SPEED = 6.5f, REACH = 12;
         var count = body.ByRank(8, 12);
-        Node Mark() => Marks.Lane(RADIUS * 2, body.Radius, REACH + RADIUS, RingAttack.HOLD_SECONDS * 2, isRound: true);
+        // From where a shot leaves the body, its near half under the unit.
+        Node Mark() => Marks.Lane(RADIUS * 2, body.Radius - RADIUS, REACH + RADIUS, RingAttack.HOLD_SECONDS * 2, isRound: true);
         IEnumerable<Node> Spokes(Func<Node> spoke) => Enumerable.Range(0, count).Select(i => spoke().Turned(0, 360f * i / count, 0));
 
         // All shots start in the middle, where the turn toward the hero cannot take them off their marks.

@@ -12,12 +12,13 @@ public static class Sights
 {
     public static Component Laser(UniqueBody body)
     {
-        // It hurts as far as its line can be seen.
+        // It hurts as far as its line can be seen; the ray starts at the lens, and its mark reaches as far.
         const float WIDTH = 0.9f, REACH = 50;
         var lens = body.Point("Ray", 0, 1.3f, 1.1f);
         var beam = Streaks.Beam(EffectColors.Danger, 2.2f);
         lens.Add(new Node("Beam", beam, AttackEffects.Flare.Playing(), new SoundCue(SoundTag.Lightning_Mastery)).Inactive());
-        var mark = Marks.Lane(WIDTH, body.Radius, REACH, LaserBossAttackController.WARNING_SECONDS).Inactive().Add(
+        var mark = Marks.Lane(WIDTH, body.Radius, lens.LocalPosition.Z + REACH, LaserBossAttackController.WARNING_SECONDS)
+            .Inactive().Add(
             new PoseCue(body.Root.GetInChildren<Animator>()),
             CombatEffects.Orb(EffectColors.Danger).Scaled(body.Size).Playing().At(lens.LocalPosition));
         return new LaserBossAttackController

@@ -20,38 +20,48 @@ public sealed class UniqueAttackTests
 
     public static TheoryData<string> Names => [.. Uniques.All.Select(design => design.Name)];
 
+    /// <summary>
+    /// A hero who stands still is hurt and one who steps off the marks late, as a person would, is spared; meanwhile a watch
+    /// holds all that can hurt against what the marks showed, so that a failure names the cause rather than its symptom.
+    /// </summary>
     [Theory, MemberData(nameof(Names))]
-    public void Each_attack_hurts_a_hero_who_stays_and_spares_one_who_steps_just_off_its_marks(string name) => Fresh.Run(game =>
+    public void Each_attack_hurts_only_where_its_marks_show_a_hero_who_stays_and_spares_one_who_steps_off(string name) =>
+        Fresh.Run(game =>
     {
         var duel = new Duel(game);
         foreach (var kind in Ranks(name))
         {
             var enemy = Place(duel, kind);
-            for (var round = 0; round < 2; round++)
+            var watch = new HarmWatch(enemy);
+            new Node("Harm watch", watch).Spawn();
+            watch.Begin();
+            for (var round = 0; round < 5; round++)
             {
+                var fight = new Fight(enemy, watch, round);
                 AwaitMarks(game, enemy);
-                Assert.True(duel.Hits == 0, $"{Label(enemy)} hit the hero before its mark showed: show the mark as it starts");
+                fight.Assert(duel.Hits == 0, "hit the hero before its mark showed: show the mark as it starts, before its harm");
+                if (round < 2)
+                {
+                    // Missiles fall at random, so he is put under the first.
+                    if (enemy.Node.Find<MultipleMissilesAttack>() is not null)
+                        Duel.Hero.Position = WarningMark.Shown[0].Center;
+                    game.WaitUntil(() => duel.Hits > 0, 3, () => fight.Spared());
+                }
+                else
+                {
+                    Dodge(game, enemy);
+                    fight.Assert(duel.Hits == 0, $"hit the hero who stepped off its marks {REACTION_SECONDS} s after they showed, "
+                        + "though its harm lay within them: it strikes too soon after its mark, so show the mark longer first");
+                }
 
-                // Missiles fall at random, so he is put under the first.
-                if (enemy.Node.Find<MultipleMissilesAttack>() is not null)
-                    Duel.Hero.Position = WarningMark.Shown[0].Center;
-                game.WaitUntil(() => duel.Hits > 0, 3,
-                    () => $"{Label(enemy)} spared the hero who stood still on its mark in round {round}: {SAME_NUMBERS}");
-                AwaitCalm(game, duel, enemy);
+                AwaitCalm(game, duel, enemy, fight);
             }
 
-            for (var round = 0; round < 3; round++)
-            {
-                AwaitMarks(game, enemy);
-                Dodge(game, enemy);
-                Assert.True(duel.Hits == 0,
-                    $"{Label(enemy)} hit the hero who stepped just off its marks in round {round}: {SAME_NUMBERS}");
-                AwaitCalm(game, duel, enemy);
-            }
-
+            watch.Pause();
             enemy.ApplySpeedMultiplier(1);
             game.WaitUntil(() => enemy.Node.Get<NavAgent>().Velocity.Length() > 1 && AnimatorOf(enemy).State.Name == "Walk", 8,
                 () => $"{Label(enemy)} did not walk on after its attacks once it could move: end each attack with WalkOn");
+            watch.Node.Destroy();
             duel.Clear();
         }
     });
@@ -91,12 +101,17 @@ public sealed class UniqueAttackTests
         }
     });
 
-    /// <summary>The frames from its placement until it halts, and until its first mark shows, are measured on a first one.</summary>
+    /// <summary>
+    /// The frames from its placement until it halts, and until its first mark shows, are measured on a first one. What that
+    /// one leaves at its death is the other trial's to judge, so it counts as scenery here.
+    /// </summary>
     [Fact]
     public void Killed_a_frame_before_it_halts_or_marks_the_ground_it_starts_nothing() => Fresh.Run(game =>
     {
         var duel = new Duel(game);
         var scenery = Stage.Roots.ToHashSet();
+        var stale = new HashSet<WarningMark>();
+        int Marks() => WarningMark.Shown.Count(mark => !stale.Contains(mark));
         foreach (var kind in Uniques.All.SelectMany(design => new[] { design.Elite, design.Boss }))
         {
             var enemy = Place(duel, kind);
@@ -107,28 +122,29 @@ public sealed class UniqueAttackTests
                     Assert.Fail(halts is null ? NoHalt(enemy) : $"{Label(enemy)} stopped but never marked the ground: {NO_MARK}");
                 game.Step();
                 halts ??= enemy.IsMovementStopped() ? frame : null;
-                marks ??= WarningMark.Shown.Count > 0 ? frame : null;
+                marks ??= Marks() > 0 ? frame : null;
             }
 
             var (label, attack) = (Label(enemy), AttackOf(enemy));
             duel.Clear();
+            scenery.UnionWith(Stage.Roots);
+            stale.UnionWith(WarningMark.Shown);
             var moments = new[] { (halts!.Value, "would stop"), (marks.Value, "would mark the ground") }.DistinctBy(pair => pair.Item1);
             foreach (var (moment, what) in moments)
             {
                 enemy = Place(duel, kind);
                 game.Step(moment - 1);
-                Assert.True(WarningMark.Shown.Count == 0,
-                    $"{label} marked the ground sooner when placed again: its attack must start alike each time");
+                Assert.True(Marks() == 0, $"{label} marked the ground sooner when placed again: its attack must start alike each time");
                 enemy.TakeDamage(enemy.maxHealth);
                 var when = $"killed a frame before it {what}";
                 for (var frame = 0; frame < 30; frame++, game.Step())
                 {
-                    Assert.True(WarningMark.Shown.Count == 0, $"{label} marked the ground {frame} frames after it was {when}: "
+                    Assert.True(Marks() == 0, $"{label} marked the ground {frame} frames after it was {when}: "
                         + "start the attack's marks from its routines or clip events, which stop when the unit dies");
                 }
 
                 duel.Clear();
-                AssertNothingLeft(label, attack, $"was {when}", scenery);
+                AssertNothingLeft(label, attack, $"was {when}", scenery, stale);
             }
         }
     });
@@ -228,24 +244,81 @@ public sealed class UniqueAttackTests
         game.WaitUntil(() => WarningMark.Shown.Count > 0, 4, () => $"{Label(enemy)} stopped but showed no mark in 4 s: {NO_MARK}");
     }
 
-    /// <summary>The hero waits out of range until the attack is over and the ground clear, then both square up again.</summary>
-    static void AwaitCalm(Driver game, Duel duel, AIUnitController enemy)
+    /// <summary>
+    /// The hero waits out of range until the attack is over and the ground clear, then both square up again. What the watch saw
+    /// in the round is judged here, before anything that it may have caused.
+    /// </summary>
+    static void AwaitCalm(Driver game, Duel duel, AIUnitController enemy, Fight? fight = null)
     {
         Duel.Hero.Position = Vector3.Forward * (enemy.Node.Position.Z > 0 ? -20 : 20);
-        game.WaitUntil(() => !enemy.IsMovementStopped() && Danger.All().Count == 0, 10, () => enemy.IsMovementStopped()
-            ? $"{Label(enemy)} was still stopped 10 s after the hero left its reach: end its attack with WalkOn"
-            : $"{Label(enemy)} left {Danger.All().Count} dangers on the ground 10 s after the hero left its reach: give what it "
-                + "leaves behind a lifetime");
+        var isCalm = game.StepUntil(() => !enemy.IsMovementStopped() && Danger.All().Count == 0 && fight?.Watch.IsHarming != true, 10);
+        fight?.AssertMarked();
+        Assert.True(isCalm, $"{Label(enemy)} " + (enemy.IsMovementStopped()
+            ? "was still stopped 10 s after the hero left its reach: end its attack with WalkOn"
+            : Danger.All().Count > 0
+                ? $"left {Danger.All().Count} dangers on the ground 10 s after the hero left its reach: give what it leaves behind "
+                    + "a lifetime"
+                : "still had harm on the ground 10 s after the hero left its reach: give what it leaves behind a lifetime"));
+        fight?.Watch.Pause();
         game.Step(3);
         SquareUp(enemy);
         game.Step(2);
         duel.Hits = 0;
+        fight?.Watch.Begin();
+    }
+
+    /// <summary>One round of a unit's attack, with what its watch saw, named in each verdict.</summary>
+    sealed record Fight(AIUnitController Enemy, HarmWatch Watch, int Round)
+    {
+        public void Assert(bool condition, string what)
+        {
+            AssertMarked();
+            Xunit.Assert.True(condition, $"{Label(Enemy)} {what} (round {Round})");
+        }
+
+        /// <summary>Harm past its marks, or harm that stays unmarked, is the cause of whatever else goes wrong.</summary>
+        public void AssertMarked()
+        {
+            if (Watch.Farthest is { } reach)
+                Xunit.Assert.Fail($"{Label(Enemy)}: {Reached(reach)} (round {Round})");
+            if (Watch.Longest is { } linger)
+            {
+                Xunit.Assert.Fail($"{Label(Enemy)}: its {linger.Harm} hurt for {linger.Seconds:F2} s with no mark over it, at "
+                    + $"{Place(linger.At)}, until {linger.Since:F2} s into round {Round}: harm that stays must stay marked for as "
+                    + "long as it hurts; put a mark made .Lasting(seconds) on it, as HazardTemplates.Puddle does (see Marks), "
+                    + "or end the strike with its mark");
+            }
+        }
+
+        /// <summary>Why the hero who stood on the mark was not hurt.</summary>
+        public string Spared()
+        {
+            AssertMarked();
+            var seen = $"{Label(Enemy)} spared the hero who stood still on its mark (round {Round})";
+            return Watch.Toucher is { } toucher
+                ? $"{seen}: its {toucher} met him, but nothing on it hurts; give that node an ICharacterDamageGiver (as "
+                    + "HazardTemplates' Ball and Puddle have), or hurt him with Quarry.TryHurt from the attack's OnTriggerEnter"
+                : Watch.SawHarm
+                    ? $"{seen}: its harm never met him: {SAME_NUMBERS}"
+                    : $"{seen}: nothing of its attack can hurt; strike with a trigger on Layers.ENEMY_ATTACK, as HazardTemplates' "
+                        + "Shot is, at the hero's height (0 to 2.4 above the ground)";
+        }
+
+        static string Reached(HarmWatch.Reach reach) => reach.IsBlind
+            ? $"its {reach.Harm} could hurt at {Place(reach.At)} {reach.Seconds:F2} s into the round, before any mark showed: "
+                + "show the mark as the attack starts, before its harm"
+            : $"its {reach.Harm} reached {reach.Beyond:F2} units past what its marks had shown, at {Place(reach.At)}, "
+                + $"{reach.Seconds:F2} s into the round: {SAME_NUMBERS}, so that the mark covers all that the harm can touch";
+
+        static string Place(Vector2 point) => $"({point.X:F1}, {point.Y:F1})";
     }
 
     /// <summary>No mark and nothing else of its attack stays after its death, except what a pool takes back.</summary>
-    static void AssertNothingLeft(string label, string attack, string when, HashSet<Node> scenery)
+    static void AssertNothingLeft(string label, string attack, string when, HashSet<Node> scenery,
+        IReadOnlySet<WarningMark>? stale = null)
     {
-        var marks = WarningMark.Shown.Select(mark => $"{mark.Node} at ({mark.Center.X:F1}, {mark.Center.Z:F1})").ToList();
+        var marks = WarningMark.Shown.Where(mark => stale?.Contains(mark) != true)
+            .Select(mark => $"{mark.Node} at ({mark.Center.X:F1}, {mark.Center.Z:F1})").ToList();
         Assert.True(marks.Count == 0, $"{label}: {marks.Count} mark{(marks.Count == 1 ? "" : "s")} stayed after it {when}: "
             + $"{string.Join(", ", marks)}; hide the marks when the unit dies, in {attack}.OnUnitDeath, or make one that "
             + "no attack takes away .Lasting (see Marks)");

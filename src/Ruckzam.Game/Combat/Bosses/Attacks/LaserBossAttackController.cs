@@ -3,7 +3,7 @@ using Ruckzam.Game.Combat.Attacks;
 namespace Ruckzam.Game.Combat.Bosses.Attacks;
 
 /// <summary>Turns to the hero, warns, and holds a ray along that line. A freeze ends the attack.</summary>
-public sealed class LaserBossAttackController : UniqueAttack
+public sealed class LaserBossAttackController : UniqueAttack, IRayAttack
 {
     public const float WARNING_SECONDS = 1;
     const float REST_SECONDS = 5;
@@ -29,6 +29,11 @@ public sealed class LaserBossAttackController : UniqueAttack
     public override IReadOnlyList<string> States => [];
 
     public override IReadOnlyList<string> Cues => [];
+
+    public AttackRay? Ray => performShooting ? Aim : null;
+
+    /// <summary>The boss does not turn while it fires, so the ray keeps the facing that its mark showed.</summary>
+    AttackRay Aim => new(rayTr.Position, Node.Forward, rayDistance);
 
     protected override void OnUpdate()
     {
@@ -72,7 +77,8 @@ public sealed class LaserBossAttackController : UniqueAttack
         attackTimer += Time.Delta;
         lineRenderer.From = rayTr.Position;
 
-        if (PhysicsQuery.Ray(rayTr.Position, Node.Forward, rayDistance, playerLayer) is { } hit && Quarry.TryHurt(hit.Collider))
+        var aim = Aim;
+        if (PhysicsQuery.Ray(aim.From, aim.Direction, aim.Length, playerLayer) is { } hit && Quarry.TryHurt(hit.Collider))
         {
             // At the ray's own height: his colliders' nodes are at his feet.
             if (!flag)
