@@ -11,7 +11,7 @@ public class ScriptTests
     [InlineData("launch\njump", 2, "unknown step")]
     [InlineData("seed 3\n" + ACCEPTED + "until \"4 - Lantern Mire\" 60\nwait 10\nabsent \"Take bundle\"\nquit", 0, "")]
     [InlineData("seed 3 offers\n" + ACCEPTED + "until \"Take bundle\" 60\nquit", 0, "")]
-    [InlineData("seed 9", 2, "line 1")]
+    [InlineData("seed 99", 2, "line 1")]
     [InlineData("launch\nseed 3", 2, "the game is running")]
     public void A_script_says_how_it_ended(string script, int exitCode, string message)
     {
