@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Playtest.Driving;
 
 namespace Ruckzam.Playtest.Scripts;
@@ -19,7 +20,11 @@ internal static class ScriptRunner
         if (file != "-" && !File.Exists(file)) throw new UsageException($"there is no script {file}");
         var script = file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file);
         var lines = ScriptLine.Parse(script);
-        foreach (var line in lines.Where(line => line.Name != "pref")) Steps.Parse(line);
+        foreach (var line in lines.Where(line => line.Name != "pref"))
+        {
+            if (line.Name == "seed") Past(line);
+            else Steps.Parse(line);
+        }
 
         var exitCode = 0;
         for (var i = 0; i < lines.Count; i++)
@@ -48,7 +53,8 @@ internal static class ScriptRunner
     {
         foreach (var line in LaunchFrom(ScriptLine.Parse(Console.In.ReadToEnd()), arguments.Next<int>("the first step")))
         {
-            if (game.IsRunning && line.Name is "launch" or "pref") throw new UsageException($"{line}: the game is running");
+            if (game.IsRunning && line.Name is "launch" or "pref" or "seed")
+                throw new UsageException($"{line}: the game is running");
             try
             {
                 Steps.Parse(line)(game);
@@ -60,6 +66,19 @@ internal static class ScriptRunner
         }
 
         Console.Write($"{CLOCK_MARK}{game.Host.Now:O}");
+    });
+
+    /// <summary>
+    /// A player who has won that many levels, from the first on, and is otherwise new (see Driver.Seed). The offers
+    /// of the cleared levels and the subscription have greeted him, unless the step ends with "offers".
+    /// </summary>
+    private static PlayerProgress Past(ScriptLine line) => line.Read(words =>
+    {
+        var awaitsOffers = words.Flag("offers");
+        var won = words.Next<int>("the number of levels won");
+        return won >= 0 && won <= LevelCatalogue.Levels.Count
+            ? new PlayerProgress { LevelsCompleted = won, AwaitsOffers = awaitsOffers }
+            : throw new UsageException($"expected from 0 to {LevelCatalogue.Levels.Count} levels won, not {won}");
     });
 
     private static List<ScriptLine> LaunchFrom(List<ScriptLine> lines, int first)
@@ -76,6 +95,9 @@ internal static class ScriptRunner
                 var (key, value) = line.Read<(string, JsonNode)>(words =>
                     (words.Next("a key"), line.EndsQuoted ? words.Next("a text") : words.Next<decimal>("a number or a quoted text")));
                 Profile.SetPreference(options.DataFolder, key, value);
+                return options;
+            case "seed":
+                new Driver(options).Seed(Past(line));
                 return options;
             case "clock":
                 return options with { Now = options.Now + line.Read(Steps.ClockChange) };
