@@ -35,7 +35,7 @@ internal abstract class ContentCheck
             + (count > pinned ? $"raise it there when {added} on purpose" : $"lower it there when {removed} on purpose"));
 
     /// <summary>Whether the picture's file is there: pictures load when first drawn, and a missing one throws then.</summary>
-    protected static bool HasPicture(Sprite picture)
+    internal static bool HasPicture(Sprite picture)
     {
         try
         {

@@ -83,7 +83,10 @@ internal sealed class SavedOrderCheck : ContentCheck
         RequireSavedOrder("Items", ItemCatalogue.Database.data.Select(item => item.name), items,
             "; an equipment family's eight tiers are appended as Families(\"its name\")");
         RequireSavedOrder("Skills", SkillCatalogue.Database.specialSkillArray.Select(skill => skill.Name), skills);
-        RequireSavedOrder("Levels", LevelCatalogue.Levels.Select(level => level.levelName), levels);
+        // A level left out for a missing arena or row is named by LevelCatalogueCheck; its name here waits for it.
+        var unfinished = LevelCatalogue.Unfinished.Select(level => level.Index).ToHashSet();
+        RequireSavedOrder("Levels", LevelCatalogue.Levels.Select(level => level.levelName),
+            [.. levels.Where((_, index) => !unfinished.Contains(index))]);
         RequireSavedOrder("Weapons", Armoury.Database.weapons.Select(weapon => weapon.weaponType.ToString()), weapons);
         RequireSavedOrder("Heroes", Enum.GetNames<CharacterType>(), heroes);
         RequireSavedOrder("Daily trades",

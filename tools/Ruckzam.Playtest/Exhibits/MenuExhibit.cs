@@ -1,4 +1,5 @@
 using Ruckzam.Content.Items;
+using Ruckzam.Content.Levels.Catalogue;
 using Ruckzam.Content.Menus.Heroes;
 using Ruckzam.Game.Core.Currencies;
 using Ruckzam.Game.Levels.Launch;
@@ -21,9 +22,11 @@ internal sealed class MenuExhibit : Exhibit
             game.Shot(PathOf($"{name}.png"));
         }
 
-        game.OpenQuietMenu(new() { LevelsCompleted = 6, Gold = 128_400, Diamonds = 1250, Stamina = 45, Chips = 86 });
+        // All but the last two won, so that the arrows reach the last level, the first that is locked.
+        var levels = LevelCatalogue.Levels.Count;
+        game.OpenQuietMenu(new() { LevelsCompleted = levels - 2, Gold = 128_400, Diamonds = 1250, Stamina = 45, Chips = 86 });
         game.Tap("Next level");
-        for (var level = 8; level > 0; level--)
+        for (var level = levels; level > 0; level--)
         {
             Shoot($"level-{level}");
             game.Tap("Previous level");

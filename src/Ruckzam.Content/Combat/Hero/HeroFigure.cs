@@ -23,28 +23,45 @@ public sealed record HeroFigure(Node Root, Node Spine, Node WeaponHolder)
     private static readonly HeroClips KiraClips = new((clip, vigour) => BouncingPack(clip, vigour).Plus(Clip.Loop(1)
         .Roll("bunchR", Wave(16 * vigour, times: vigour < 1 ? 1 : 2, lag: 0.3f)).Pitch("bunchR", 22 * vigour).Mirror()));
 
+    /// <summary>A bare grey body, which stands in for a hero who has no figure of his own.</summary>
+    private static readonly Model StandIn = new("Stand-in", () => new HeroBody
+    {
+        Skin = Palette.Silver, Iris = Palette.Iron, Jacket = Palette.Steel, Trousers = Palette.Iron, Boots = Palette.Rubber,
+        Gloves = Palette.Silver, Girth = 1, OnHead = [], OnChest = [],
+    }.Parts())
+    { Shadow = 0.8f, Material = HeroBody.Bold };
+
+    private static readonly HeroClips StandInClips = new((clip, _) => clip);
+
     /// <summary>Every hero's figure, in the order of <see cref="CharacterType"/>: the menu and a level hold them all.</summary>
     public static HeroFigure[] All(bool inMenu = false) => [.. Enum.GetValues<CharacterType>().Select(hero => Of(hero, inMenu))];
 
     public static HeroFigure Of(CharacterType hero, bool inMenu = false)
     {
-        var (model, clips) = Parts(hero);
+        var (model, clips) = Parts(hero) ?? (StandIn, StandInClips);
         return Build(model, clips, inMenu);
     }
 
-    public static Model ModelOf(CharacterType hero) => Parts(hero).Model;
+    public static Model ModelOf(CharacterType hero) => (Parts(hero)?.Model) ?? StandIn;
+
+    /// <summary>
+    /// What to mend for a hero without a figure, or null. Such a hero is shown as a bare body, not thrown: the figures are
+    /// built as the menu and every level start, where a throw would stop the scene and bury the message; HeroCheck names it.
+    /// </summary>
+    public static string? Lacking(CharacterType hero) => Parts(hero) is null
+        ? $"{hero} has no figure: model it (see KiraModel) and give it a line in HeroFigure.Parts"
+        : null;
 
     public static HeroFigure Bo(bool inMenu = false) => Of(CharacterType.Male, inMenu);
 
     public static HeroFigure Kira(bool inMenu = false) => Of(CharacterType.Female, inMenu);
 
     /// <summary>Each hero's model and movements: a new hero needs a line here.</summary>
-    private static (Model Model, HeroClips Clips) Parts(CharacterType hero) => hero switch
+    private static (Model Model, HeroClips Clips)? Parts(CharacterType hero) => hero switch
     {
         CharacterType.Male => (BoModel.Model, BoClips),
         CharacterType.Female => (KiraModel.Model, KiraClips),
-        _ => throw new ArgumentOutOfRangeException(nameof(hero),
-            $"{hero} has no figure: model it (see KiraModel) and give it a line in HeroFigure.Parts"),
+        _ => null,
     };
 
     private static Clip BouncingPack(Clip clip, float vigour) => clip.Pitch("pack", Hop(12 * vigour, times: 2, lag: 0.2f));

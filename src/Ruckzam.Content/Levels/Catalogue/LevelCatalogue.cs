@@ -9,10 +9,12 @@ using static Ruckzam.Content.Items.TicketItems;
 
 namespace Ruckzam.Content.Levels.Catalogue;
 
-/// <summary>The eight levels, in play order. The menu and every level hold a <see cref="LevelStatusChecker"/> over them.</summary>
+/// <summary>The levels, in play order. The menu and every level hold a <see cref="LevelStatusChecker"/> over them.</summary>
 public static class LevelCatalogue
 {
-    public static readonly IReadOnlyList<LevelInfo> Levels =
+    private static readonly List<(int Index, string Fault)> unfinished = [];
+
+    public static readonly IReadOnlyList<LevelInfo> Levels = Finished(
     [
         Level(0, new CloverFieldsLineups(), new(Start: 1, Growth: 5)),
         Level(1, new RustYardLineups(), new(Start: 1.7f, Growth: 5.5f)),
@@ -22,14 +24,31 @@ public static class LevelCatalogue
         Level(5, new EmberWorksLineups(), new(Start: 7.5f, Growth: 6.5f)),
         Level(6, new NightMarketLineups(), new(Start: 10.5f, Growth: 6.5f)),
         Level(7, new SkyFortLineups(), new(Start: 14, Growth: 6.5f)),
-    ];
+    ]);
 
-    private static LevelInfo Level(int index, ILevelLineups lineups, Toughness toughness)
+    /// <summary>
+    /// The levels that lack their arena or their row of <see cref="Economy"/>, which both are taken by index, with what to
+    /// mend. They are left out of <see cref="Levels"/>, not thrown: the levels are written as the game starts, where a throw
+    /// would stop every scene and bury the message; the content checks name them.
+    /// </summary>
+    public static IReadOnlyList<(int Index, string Fault)> Unfinished => unfinished;
+
+    private static LevelInfo[] Finished(LevelInfo?[] levels) => [.. levels.OfType<LevelInfo>()];
+
+    private static LevelInfo? Level(int index, ILevelLineups lineups, Toughness toughness)
     {
-        var arena = ArenaCatalogue.All.ElementAtOrDefault(index)
-            ?? throw new InvalidOperationException($"Level {index + 1} has no arena: add it at the end of ArenaCatalogue.All.");
-        var (_, _, gold, chips, prize) = Economy.ByLevel.ElementAtOrDefault(index)
-            ?? throw new InvalidOperationException($"{arena.Name} has no row in Economy: add one at the end of Economy.ByLevel.");
+        if (ArenaCatalogue.All.ElementAtOrDefault(index) is not { } arena)
+        {
+            unfinished.Add((index, $"Level {index + 1} has no arena: add it at the end of ArenaCatalogue.All"));
+            return null;
+        }
+        if (Economy.ByLevel.ElementAtOrDefault(index) is not { } row)
+        {
+            unfinished.Add((index, $"{arena.Name} has no row in Economy: add one at the end of Economy.ByLevel"));
+            return null;
+        }
+
+        var (_, _, gold, chips, prize) = row;
 
         // The menu's first lesson opens the chip chest, however the first level ended.
         StaticItem<CommonItemDataSO>[] lesson = index == 0 ? [ChipTicket.Times(1)] : [];

@@ -6,14 +6,13 @@ using Ruckzam.Game.Items.Equipment;
 
 namespace Ruckzam.Tests.Content.Items;
 
-/// <summary>The items, and the currencies with their counters and items.</summary>
-internal sealed class ItemCheck(IReadOnlyList<CommonItemDataSO> items, IReadOnlyList<ResourceType> counters) : ContentCheck
+/// <summary>The items, and the currencies with their lines in <see cref="Belongings"/> and their items.</summary>
+/// <param name="lines">The currency of each line in Belongings, or a fixture's.</param>
+internal sealed class ItemCheck(IReadOnlyList<CommonItemDataSO> items, IReadOnlyList<ResourceType> lines) : ContentCheck
 {
     private const string LEDGER = "append it to the items ledger in SavedOrderCheck";
 
-    public ItemCheck() : this(ItemCatalogue.Database.data, [.. Belongings.Nodes()
-        .SelectMany(root => root.FindAllInChildren<ResourceController>(includeInactive: true))
-        .Select(counter => counter.resourceType)])
+    public ItemCheck() : this(ItemCatalogue.Database.data, [.. Belongings.Listed])
     {
     }
 
@@ -38,9 +37,9 @@ internal sealed class ItemCheck(IReadOnlyList<CommonItemDataSO> items, IReadOnly
 
         foreach (var type in Enum.GetValues<ResourceType>())
         {
-            var counted = counters.Count(counter => counter == type);
-            Require(counted == 1,
-                $"{type} is a ResourceType with {counted} counters: give it one line, with its starting count, in Belongings");
+            var listed = lines.Count(line => line == type);
+            Require(listed == 1,
+                $"{type} is a ResourceType with {listed} lines in Belongings: give it one, with its starting count");
             if (type == ResourceType.XP) continue; // the season pass's points, shown by the pass alone
 
             var standIns = items.OfType<ResourceItemDataSO>().Count(currency => currency.resourceType == type);

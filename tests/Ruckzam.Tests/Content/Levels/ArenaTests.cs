@@ -58,6 +58,9 @@ public class ArenaTests
     {
         foreach (var arena in ArenaCatalogue.All)
         {
+            // The menu loads it by its name alone, from wherever it lies; this is where the others lie.
+            Assert.True(ContentCheck.HasPicture(arena.Picture), $"{arena.Name} has no picture: draw {arena.Picture}.svg, "
+                + "900 by 700, in src/Ruckzam.Content/Levels/Arenas/Pictures");
             Assert.True(arena.Picture.Size == new Vector2(900, 700),
                 $"{arena.Name}: {arena.Picture}.svg is {arena.Picture.Size} in size: draw it 900 by 700, as the menu shows it");
             Assert.All(arena.Grounds().FindAllInChildren<MeshRenderer>(), renderer => Assert.True(renderer.Mesh.Indices.Length > 0

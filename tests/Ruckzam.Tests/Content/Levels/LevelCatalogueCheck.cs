@@ -3,12 +3,18 @@ using Ruckzam.Content.Levels.Catalogue;
 
 namespace Ruckzam.Tests.Content.Levels;
 
-/// <summary>A level takes its arena and its row of <see cref="Economy"/> by its index, so one left over has no level.</summary>
+/// <summary>
+/// A level takes its arena and its row of <see cref="Economy"/> by its index: a level that lacks one is left out of the
+/// catalogue, and one left over has no level.
+/// </summary>
 internal sealed class LevelCatalogueCheck : ContentCheck
 {
     protected override void Check()
     {
-        var levels = LevelCatalogue.Levels.Count;
+        foreach (var (_, fault) in LevelCatalogue.Unfinished) Require(false, fault);
+
+        // An unfinished level's arena or row is not left over, but waits for the rest.
+        var levels = LevelCatalogue.Levels.Count + LevelCatalogue.Unfinished.Count;
         foreach (var arena in ArenaCatalogue.All.Skip(levels))
             Require(false, $"{arena.Name} is in ArenaCatalogue but is no level: give it a line at the end of LevelCatalogue.Levels");
         foreach (var (index, row) in Economy.ByLevel.Index().Skip(levels))

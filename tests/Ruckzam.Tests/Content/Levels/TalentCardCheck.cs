@@ -67,7 +67,10 @@ internal sealed class TalentCardCheck : ContentCheck
             + $"{TREES_FROM_THE_START}: give a new tree the level that unlocks it, or raise the count there if it is meant");
 
         var unlocks = trees.Select(shown => (shown.talentTreeSO.name, shown.targetBuildIndex));
-        foreach (var fault in UnlockFaults(unlocks, [.. LevelCatalogue.Levels.Select(level => level.levelName)])) Require(false, fault);
+        // A level left out for a missing arena or row, which LevelCatalogueCheck names, still unlocks its tree.
+        List<string> levels = [.. LevelCatalogue.Levels.Select(level => level.levelName),
+            .. LevelCatalogue.Unfinished.Select(level => $"Level {level.Index + 1}")];
+        foreach (var fault in UnlockFaults(unlocks, levels)) Require(false, fault);
     }
 
     /// <summary>The unlock panel shows one tree as a level opens: two would open their panels at once.</summary>

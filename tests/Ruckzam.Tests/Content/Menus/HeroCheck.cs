@@ -10,14 +10,15 @@ namespace Ruckzam.Tests.Content.Menus;
 /// Every name in <see cref="CharacterType"/> is a hero: the menu, a level and the top bar find each by its number, so each
 /// needs an entry in the hero panel at that place, a figure and a face.
 /// </summary>
-internal sealed class HeroCheck(IReadOnlyList<HeroMenuManager.HeroInfo> heroes) : ContentCheck
+/// <param name="types">The names of <see cref="CharacterType"/>, or a fixture's.</param>
+internal sealed class HeroCheck(IReadOnlyList<HeroMenuManager.HeroInfo> heroes, IReadOnlyList<CharacterType> types) : ContentCheck
 {
-    public HeroCheck() : this(HeroPanel.Heroes) { }
+    public HeroCheck() : this(HeroPanel.Heroes, Enum.GetValues<CharacterType>()) { }
 
     protected override void Check()
     {
         var faces = SvgFiles.Names.ToHashSet();
-        foreach (var (index, type) in Enum.GetValues<CharacterType>().Index())
+        foreach (var (index, type) in types.Index())
         {
             if (heroes.FirstOrDefault(hero => hero.type == type) is not { } hero)
             {
@@ -26,22 +27,16 @@ internal sealed class HeroCheck(IReadOnlyList<HeroMenuManager.HeroInfo> heroes) 
                 continue;
             }
 
+            // Places are counted from 1, as a reader counts the lines of both lists.
             var place = heroes.ToList().IndexOf(hero);
-            Require(place == index, $"{hero.name} is at place {place} of HeroPanel's heroes, "
-                + $"but {type} is number {index} in CharacterType: list the heroes in the order of CharacterType");
+            Require(place == index, $"{hero.name} is at place {place + 1} of HeroPanel's heroes, "
+                + $"but {type} is at place {index + 1} in CharacterType: list the heroes in the order of CharacterType");
             Require(hero.name != "" && hero.description != "", $"{type} has no name or no description in HeroPanel's heroes");
             Require(index == 0 || hero.unlockCost.amount > 0,
                 $"{hero.name} is unlocked for nothing: give it an unlock price in HeroPanel's heroes");
             Require(faces.Contains(HeroPanel.FaceFile(hero)),
                 $"{hero.name} has no face for the top bar: draw Menus/Icons/{HeroPanel.FaceFile(hero)}.svg");
-            try
-            {
-                HeroFigure.ModelOf(type);
-            }
-            catch (ArgumentOutOfRangeException)
-            {
-                Require(false, $"{type} has no figure: model it (see KiraModel) and give it a line in HeroFigure.Parts");
-            }
+            if (HeroFigure.Lacking(type) is { } lacking) Require(false, lacking);
         }
 
         RequireUnique(heroes.Select(hero => $"{hero.type}"), "entries in HeroPanel's heroes");

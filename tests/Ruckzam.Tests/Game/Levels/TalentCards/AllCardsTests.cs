@@ -1,4 +1,5 @@
 using Ruckzam.Content.Levels.Catalogue;
+using Ruckzam.Content.Levels.Talents;
 using Ruckzam.Game.Combat.Hero;
 using Ruckzam.Game.Combat.Statuses.Curse;
 using Ruckzam.Game.Core.Pooling;
@@ -6,6 +7,7 @@ using Ruckzam.Game.Levels.Experience;
 using Ruckzam.Game.Levels.Launch;
 using Ruckzam.Game.Levels.Resume;
 using Ruckzam.Game.Levels.Talents;
+using Ruckzam.Game.Levels.Talents.Cards;
 using Ruckzam.Game.Levels.Talents.Curse;
 using Ruckzam.Game.Levels.Talents.Shield;
 using Ruckzam.Game.Levels.Talents.Shock;
@@ -18,6 +20,10 @@ public sealed class AllCardsTests
     /// <summary>Every tree is in play there.</summary>
     private static GameplayData LastLevel => new() { levelIndex = LevelCatalogue.Levels.Count - 1 };
 
+    /// <summary>All cards but those of a tree whose level is left out of the catalogue, which LevelCatalogueCheck names.</summary>
+    private static IEnumerable<UpgradeCardData> InPlay => CardReading.AllCards.Where(card => !TalentCatalogue.TreesShown
+        .Any(shown => shown.talentTreeSO == card.ownerTree && shown.targetBuildIndex > LastLevel.levelIndex));
+
     [Fact]
     public void AResumedLevelHasEveryCardOnceWithItsCounters()
     {
@@ -25,7 +31,7 @@ public sealed class AllCardsTests
         var before = Fresh.Run(profile, game =>
         {
             game.OpenLevel(LastLevel, holdSchedule: true);
-            foreach (var card in CardReading.AllCards) game.TakeCard(card);
+            foreach (var card in InPlay) game.TakeCard(card);
             EarnStacks(game);
 
             // The first hit breaks the shield, and the second ends the streaks, which are not saved.
@@ -54,7 +60,7 @@ public sealed class AllCardsTests
     public void AMinuteWithEveryCardInACrowdOf500() => Fresh.Run(game =>
     {
         game.OpenLevel(LastLevel, holdSchedule: true);
-        foreach (var card in CardReading.AllCards) game.TakeCard(card);
+        foreach (var card in InPlay) game.TakeCard(card);
         game.ProtectHero();
         var end = Countdown.remainingTime - 60;
         for (var side = 1; Countdown.remainingTime > end; side = -side)
