@@ -253,12 +253,10 @@ public sealed class UniqueAttackTests
         Duel.Hero.Position = Vector3.Forward * (enemy.Node.Position.Z > 0 ? -20 : 20);
         var isCalm = game.StepUntil(() => !enemy.IsMovementStopped() && Danger.All().Count == 0 && fight?.Watch.IsHarming != true, 10);
         fight?.AssertMarked();
+        var left = Danger.All().Count > 0 ? $"left {Danger.All().Count} dangers" : "still had harm";
         Assert.True(isCalm, $"{Label(enemy)} " + (enemy.IsMovementStopped()
             ? "was still stopped 10 s after the hero left its reach: end its attack with WalkOn"
-            : Danger.All().Count > 0
-                ? $"left {Danger.All().Count} dangers on the ground 10 s after the hero left its reach: give what it leaves behind "
-                    + "a lifetime"
-                : "still had harm on the ground 10 s after the hero left its reach: give what it leaves behind a lifetime"));
+            : $"{left} on the ground 10 s after the hero left its reach: give what it leaves behind a lifetime"));
         fight?.Watch.Pause();
         game.Step(3);
         SquareUp(enemy);
