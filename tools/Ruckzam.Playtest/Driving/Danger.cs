@@ -11,8 +11,9 @@ public readonly record struct Danger(Vector3 Center, Vector3 Direction, Vector2 
     const float SHOT_RADIUS = 0.4f;
     const float SECONDS_AHEAD = 0.8f;
 
-    public static List<Danger> Marks() =>
-        [.. WarningMark.Shown.Select(mark => new Danger(mark.Center, mark.Direction, new(mark.width, mark.length), mark.CornerRadius))];
+    public static List<Danger> Marks() => [.. WarningMark.Shown.Select(Of)];
+
+    public static Danger Of(WarningMark mark) => new(mark.Center, mark.Direction, new(mark.width, mark.length), mark.CornerRadius);
 
     public static List<Danger> All() =>
         [.. Marks(), .. Stage.Roots.Select(root => root.Find<AIProjectileController>()).OfType<AIProjectileController>()

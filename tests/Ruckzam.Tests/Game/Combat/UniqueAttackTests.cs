@@ -279,6 +279,8 @@ public sealed class UniqueAttackTests
         {
             if (Watch.Farthest is { } reach)
                 Xunit.Assert.Fail($"{Label(Enemy)}: {Reached(reach)} (round {Round})");
+            if (Watch.Hastiest is { } haste)
+                Xunit.Assert.Fail($"{Label(Enemy)}: {Hurried(haste)} (round {Round})");
             if (Watch.Longest is { } linger)
             {
                 Xunit.Assert.Fail($"{Label(Enemy)}: its {linger.Harm} hurt for {linger.Seconds:F2} s with no mark over it, at "
@@ -307,6 +309,25 @@ public sealed class UniqueAttackTests
                 + "show the mark as the attack starts, before its harm"
             : $"its {reach.Harm} reached {reach.Beyond:F2} units past what its marks had shown, at {Place(reach.At)}, "
                 + $"{reach.Seconds:F2} s into the round: {SAME_NUMBERS}, so that the mark covers all that the harm can touch";
+
+        /// <summary>A mark that showed less than this before the harm came with its strike.</summary>
+        const float WITH_STRIKE = 0.05f;
+
+        static string Hurried(HarmWatch.Haste haste)
+        {
+            var what = float.IsPositiveInfinity(haste.Beyond)
+                ? $"its {haste.Harm} could hurt at {Place(haste.At)} {haste.Seconds:F2} s into the round, before any of its "
+                    + "marks had warned of it"
+                : $"its {haste.Harm} reached {haste.Beyond:F2} units past what its marks had warned of, at {Place(haste.At)}, "
+                    + $"{haste.Seconds:F2} s into the round";
+            return haste.MarkSeconds < WITH_STRIKE
+                ? $"{what}: only the strike's own mark covered that ground, and a mark that comes with its strike warns of "
+                    + "nothing; give the warning mark, shown before the strike, the same numbers as the harm (see Marks), so "
+                    + "that it covers all that the harm can touch"
+                : $"{what}: the mark over that ground had shown only {haste.MarkSeconds:F2} s before, and a mark warns once "
+                    + $"it has shown for {HarmWatch.WARNING_SECONDS} s; show it earlier, built from the same numbers as the harm "
+                    + "(see Marks)";
+        }
 
         static string Place(Vector2 point) => $"({point.X:F1}, {point.Y:F1})";
     }
