@@ -22,7 +22,7 @@ public sealed class UniqueAttackTests
 
     /// <summary>
     /// A hero who stands still is hurt and one who steps off the marks late, as a person would, is spared; meanwhile a watch
-    /// holds all that can hurt against what the marks showed, so that a failure names the cause rather than its symptom.
+    /// holds all that can hurt against what the marks had warned of, so that a failure names the cause rather than its symptom.
     /// </summary>
     [Theory, MemberData(nameof(Names))]
     public void Each_attack_hurts_only_where_its_marks_show_a_hero_who_stays_and_spares_one_who_steps_off(string name) =>
@@ -274,7 +274,10 @@ public sealed class UniqueAttackTests
             Xunit.Assert.True(condition, $"{Label(Enemy)} {what} (round {Round})");
         }
 
-        /// <summary>Harm past its marks, or harm that stays unmarked, is the cause of whatever else goes wrong.</summary>
+        /// <summary>
+        /// Harm past its marks, harm under a mark that showed too late, or harm that stays unmarked is the cause of whatever
+        /// else goes wrong.
+        /// </summary>
         public void AssertMarked()
         {
             if (Watch.Farthest is { } reach)
