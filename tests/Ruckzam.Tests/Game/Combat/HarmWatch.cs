@@ -152,7 +152,7 @@ internal sealed class HarmWatch : Component
         if (beyond > MARGIN && !(Farthest?.Beyond >= beyond))
             Farthest = new(harm.Name, beyond, at, Seconds, warned.Count + early.Count == 0);
         if (measure.Haste is { } haste && !(Hastiest?.Beyond >= haste.Beyond))
-            Hastiest = haste with { Harm = harm.Name, Seconds = Seconds };
+            Hastiest = haste;
         if (unmarked > GRACE_SECONDS && !(Longest?.Seconds >= unmarked))
             Longest = new(harm.Name, unmarked, harm.Shape.Center, Seconds);
     }
